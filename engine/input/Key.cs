@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>The keys that the application can ask about.</summary>
+public enum Key
+{
+    /// <summary>The back key.</summary>
+    Escape,
+}
