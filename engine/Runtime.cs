@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Tweening;
 
 namespace Engine;
 
@@ -65,7 +66,7 @@ public sealed class Runtime : IDisposable
 
         Routine.ResumeAll(RoutinePhase.Frame);
         LoopTimer.FireDue();
-        // TODO tweens
+        Tween.AdvanceAll();
         _context.RunPosted();
 
         // TODO agents
