@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Hosting;
 using Engine.Tweening;
 
@@ -71,7 +72,7 @@ public sealed class Runtime : IDisposable
 
         // TODO agents
 
-        // TODO animators, particles
+        Animated.AdvanceAll();
 
         // What was enabled in this frame starts before it is first drawn.
         Behaviours.RunStarts();
