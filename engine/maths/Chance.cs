@@ -24,5 +24,5 @@ public static class Chance
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="end"/>.</summary>
-    public static int Range(int min, int end) => Source.Next(min, end);
+    public static int Range(int min, int end) => end > min ? Source.Next(min, end) : min;
 }

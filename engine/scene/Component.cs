@@ -21,7 +21,7 @@ public abstract class Component : EngineObject
         set => SceneObject.Name = value;
     }
 
-    private protected bool IsAttached => _sceneObject is not null;
+    protected bool IsAttached => _sceneObject is not null;
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>() where T : class => SceneObject.Get<T>();

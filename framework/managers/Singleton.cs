@@ -1,0 +1,40 @@
+namespace Skein.Utilities;
+
+/// <summary>A behaviour of which the run has one: found in the scene, or else made on first use and kept across scenes.</summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
+{
+    /// <summary>The instance; nothing once one has been destroyed or the application is quitting.</summary>
+    public static T? Instance
+    {
+        get
+        {
+            var state = PerRun<State>.Value;
+            if (state.m_ShuttingDown)
+            {
+                Logger.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed. Returning null.");
+                return null;
+            }
+
+            lock (state.m_Lock)
+                return state.m_Instance = state.m_Instance.OrNull() ?? Scene.Find<T>() ?? Create();
+        }
+    }
+
+    protected override void DestructionStep() => PerRun<State>.Value.m_ShuttingDown = true;
+
+    protected override void QuitNotice() => PerRun<State>.Value.m_ShuttingDown = true;
+
+    private static T Create()
+    {
+        var owner = Scene.Create(typeof(T).Name);
+        owner.KeepAcrossScenes();
+        return owner.Add<T>();
+    }
+
+    private sealed class State
+    {
+        public readonly Lock m_Lock = new();
+        public bool m_ShuttingDown;
+        public T? m_Instance;
+    }
+}
