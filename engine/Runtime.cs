@@ -1,5 +1,7 @@
 using Engine.Animation;
+using Engine.Cameras;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine;
@@ -79,11 +81,11 @@ public sealed class Runtime : IDisposable
         Behaviours.RunLateFrame();
         Streams.RunLateFrame();
 
-        // TODO camera rig
+        CameraRig.AdvanceAll();
 
         // TODO layout
 
-        // TODO draw
+        Graphics.DrawFrame();
 
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
         Scene.DestroyCondemned();

@@ -10,10 +10,13 @@ public sealed class HeadlessDevice : IDevice
     public List<Uri> OpenedAddresses { get; } = [];
     public List<(int Milliseconds, int Amplitude)> Vibrations { get; } = [];
     public List<string> StartedServices { get; } = [];
+    public int GarbageCollections { get; private set; }
 
     public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
     public void Vibrate(int milliseconds, int amplitude) => Vibrations.Add((milliseconds, amplitude));
+
+    public void CollectGarbage() => GarbageCollections++;
 
     public void StartSocialService() => StartedServices.Add("social");
 

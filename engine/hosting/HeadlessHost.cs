@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Hosting;
 
 /// <summary>
@@ -33,6 +35,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public HeadlessDevice Device => _options.Device;
 
+    public HeadlessRenderer Renderer => _options.Renderer;
+
     public bool IsDevelopmentBuild => _options.IsDevelopmentBuild;
 
     /// <summary>Every message that passed the logger's switch.</summary>
@@ -41,6 +45,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IEnumerable<string> LogLines => Log.Select(entry => entry.Text);
 
     IDevice IHost.Device => Device;
+
+    IRenderer IHost.Renderer => Renderer;
 
     public void Step(int frames = 1)
     {

@@ -7,6 +7,8 @@ public sealed record HeadlessOptions
 
     public HeadlessDevice Device { get; init; } = new();
 
+    public HeadlessRenderer Renderer { get; init; } = new();
+
     public bool IsDevelopmentBuild { get; init; }
 
     public int Seed { get; init; } = 1;

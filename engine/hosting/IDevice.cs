@@ -22,6 +22,9 @@ public interface IDevice
 
     void Vibrate(int milliseconds, int amplitude);
 
+    /// <summary>Frees unused memory now, while a pause is not noticed.</summary>
+    void CollectGarbage();
+
     void StartSocialService();
 
     void StartAnalyticsService();

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Hosting;
 
 /// <summary>The outside world, as far as the engine needs it. The host also drives the frames and posts the input.</summary>
@@ -6,6 +8,8 @@ public interface IHost
     ScreenInfo Screen { get; }
 
     IDevice Device { get; }
+
+    IRenderer Renderer { get; }
 
     bool IsDevelopmentBuild { get; }
 

@@ -11,7 +11,7 @@ public sealed class SpawnPool(string poolName) : Behaviour
     /// <summary>The pool of that name on an active object.</summary>
     public static SpawnPool? Find(string poolName) => Scene.FindAll<SpawnPool>().Find(pool => pool.PoolName == poolName);
 
-    /// <summary>Makes a template known by its name and builds instances of it ahead; their steps run when they are spawned.</summary>
+    /// <summary>Makes a template known by its name and builds instances of it ahead.</summary>
     public SpawnPool Stock(Template template, int count = 1)
     {
         var free = Free(template);
@@ -49,6 +49,12 @@ public sealed class SpawnPool(string poolName) : Behaviour
         Free(taken.Source!).Push(taken);
     }
 
+    protected override void CreationStep()
+    {
+        foreach (var instance in _free.Values.SelectMany(free => free))
+            Create(instance);
+    }
+
     private static Transform Activate(SceneObject instance)
     {
         instance.SetActive(true);
@@ -59,7 +65,16 @@ public sealed class SpawnPool(string poolName) : Behaviour
     {
         var instance = template.Build().Inactive();
         instance.Destroying += () => _spawned.Remove(instance);
+        if (IsAttached && SceneObject.ActiveInHierarchy)
+            Create(instance);
         return instance;
+    }
+
+    /// <summary>Lets a new instance run its creation step, and its first enable step, before anyone asks for it.</summary>
+    private void Create(SceneObject instance)
+    {
+        SceneObject.AddChild(instance).SetActive(true);
+        instance.SetActive(false);
     }
 
     private SceneObject Take(Template template, Transform parent)

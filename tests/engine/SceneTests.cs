@@ -108,7 +108,7 @@ public sealed class SceneTests
         var spark = new Template("Spark", () => Probed("spark"));
         var pool = Scene.Create("pool").Add(new SpawnPool("Effects").Stock(spark));
         var level = Scene.Create("level");
-        Assert.Empty(_journal);
+        Assert.Equal(["Spark create", "Spark enable", "Spark disable"], _journal);
 
         var first = SpawnPool.Find("Effects")!.Spawn("Spark")!;
         pool.Despawn(first);

@@ -1,0 +1,17 @@
+namespace Engine.Rendering;
+
+/// <summary>A picture: four bytes a pixel (red, green, blue, straight alpha), bottom row first.</summary>
+public class Texture(int width, int height, byte[] pixels) : EngineObject
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public byte[] Pixels { get; } = pixels;
+
+    /// <summary>Whether smaller copies are kept, so that the picture stays smooth when it is drawn small.</summary>
+    public bool MipMaps { get; init; } = true;
+
+    /// <summary>Goes up whenever the pixels have been changed.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}
