@@ -20,15 +20,19 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
         }
     }
 
+    /// <summary>The name of the object that is made when the scene has none.</summary>
+    private protected virtual string CreatedName => typeof(T).Name;
+
     protected override void DestructionStep() => PerRun<State>.Value.m_ShuttingDown = true;
 
     protected override void QuitNotice() => PerRun<State>.Value.m_ShuttingDown = true;
 
     private static T Create()
     {
-        var owner = Scene.Create(typeof(T).Name);
+        var instance = new T();
+        var owner = Scene.Create(instance.CreatedName);
         owner.KeepAcrossScenes();
-        return owner.Add<T>();
+        return owner.Add(instance);
     }
 
     private sealed class State
