@@ -3,6 +3,7 @@ using Engine.Cameras;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine;
 
@@ -58,7 +59,7 @@ public sealed class Runtime : IDisposable
     {
         Clocks.BeginFrame(seconds);
         Input.BeginFrame();
-        // TODO pointer events
+        PerRun<PointerDispatch>.Value.Run();
 
         Behaviours.RunStarts();
         while (Clocks.TakePhysicsStep())
@@ -83,7 +84,7 @@ public sealed class Runtime : IDisposable
 
         CameraRig.AdvanceAll();
 
-        // TODO layout
+        Layout.ApplyAll();
 
         Graphics.DrawFrame();
 

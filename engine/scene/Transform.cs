@@ -25,7 +25,6 @@ public class Transform : Component
 
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
-            Parent.OnChildrenChanged();
         }
     }
 
@@ -107,6 +106,7 @@ public class Transform : Component
         Parent = parent;
         parent?._children.Add(this);
         Invalidate();
+        OnParentChanged();
         if (keepWorldPose)
         {
             Position = position;
@@ -115,7 +115,6 @@ public class Transform : Component
                 LocalScale = scale / parentScale;
         }
 
-        parent?.OnChildrenChanged();
         SceneObject.OnReparented(wasInScene);
     }
 
@@ -150,19 +149,16 @@ public class Transform : Component
 
     internal void Detach()
     {
-        var parent = Parent;
+        Parent?._children.Remove(this);
         Parent = null;
-        parent?._children.Remove(this);
-        parent?.OnChildrenChanged();
     }
 
-    /// <summary>A child has come, gone or changed places.</summary>
-    protected virtual void OnChildrenChanged()
+    private protected virtual void OnParentChanged()
     {
     }
 
     /// <summary>Forgets the world pose of this transform and of everything under it.</summary>
-    protected void Invalidate()
+    private void Invalidate()
     {
         // Below a stale transform everything is stale already.
         if (_stale)

@@ -1,0 +1,45 @@
+namespace Engine.UI;
+
+/// <summary>A direction of the canvas; its value is the index of that coordinate.</summary>
+public enum Axis
+{
+    Horizontal = 0,
+    Vertical = 1,
+}
+
+/// <summary>A component that knows how large its element would like to be.</summary>
+public interface ILayoutSize
+{
+    Vector2 PreferredSize { get; }
+}
+
+/// <summary>A behaviour that sizes or places rectangles, once in every frame before it is drawn.</summary>
+public abstract class Layout : Behaviour
+{
+    private static Roster<Layout> Running => PerRun<Roster<Layout>>.Value;
+
+    /// <summary>Lays out an element, what is under it and the group that it is in now, without waiting for the end of the frame.</summary>
+    public static void Rebuild(RectTransform element)
+    {
+        while (element.Parent is RectTransform parent && parent.Get<LayoutGroup>() is { Enabled: true })
+            element = parent;
+        foreach (var layout in element.SceneObject.GetAllInChildren<Layout>().Where(layout => layout.Enabled))
+            layout.Apply();
+    }
+
+    /// <summary>What a layout element says, or else the element's label or group, or else the size that it has.</summary>
+    public static Vector2 PreferredSizeOf(RectTransform element)
+    {
+        var size = element.Get<ILayoutSize>()?.PreferredSize ?? element.Size;
+        var wishes = element.Get<LayoutElement>();
+        return new(wishes?.PreferredWidth ?? size.X, wishes?.PreferredHeight ?? size.Y);
+    }
+
+    internal static void ApplyAll() => Running.Run(static layout => layout.Apply());
+
+    protected override void EnableStep() => Running.Add(this);
+
+    protected override void DisableStep() => Running.Remove(this);
+
+    private protected abstract void Apply();
+}

@@ -1,0 +1,42 @@
+namespace Engine.UI;
+
+/// <summary>Lines its children up in a row or a column, each at its preferred size.</summary>
+public sealed class LinearLayout(Axis axis) : LayoutGroup
+{
+    public Axis Axis => axis;
+
+    public float Spacing { get; set; }
+
+    /// <summary>Whether the children take the whole width of a column or the whole height of a row.</summary>
+    public bool StretchesAcross { get; set; }
+
+    private int Along => (int)axis;
+    private int Across => 1 - Along;
+
+    private protected override Vector2 Measure(List<RectTransform> members)
+    {
+        var needed = Vector2.Zero;
+        needed[Along] = Spacing * Math.Max(0, members.Count - 1);
+        foreach (var member in members)
+        {
+            var size = PreferredSizeOf(member);
+            needed[Along] += size[Along];
+            needed[Across] = MathF.Max(needed[Across], size[Across]);
+        }
+
+        return needed;
+    }
+
+    private protected override void Arrange(List<RectTransform> members, Vector2 needed)
+    {
+        var pen = CornerOf(needed)[Along];
+        foreach (var member in members)
+        {
+            var size = PreferredSizeOf(member);
+            if (StretchesAcross)
+                size[Across] = Room[Across];
+            Place(member, CornerOf(size).WithElement(Along, pen), size);
+            pen += size[Along] + Spacing;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>Rich text that is sharp at any size, with an outline and a drop shadow if asked.</summary>
+public sealed class Label : Graphic, ILayoutSize
+{
+    private const float BoldGrowth = 0.02f;
+
+    private readonly TextLayout _layout = new();
+    private float? _brokenAt;
+
+    public Label(string text = "")
+    {
+        Text = text;
+        RaycastTarget = false;
+    }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (!Change(ref field, value))
+                return;
+
+            RichText.Parse(value, _layout.Letters);
+            _brokenAt = null;
+        }
+    } = "";
+
+    /// <summary>The size of an em, in canvas units.</summary>
+    public float FontSize { get; set => Change(ref field, value); } = 48;
+
+    /// <summary>Where in the rectangle the text sits: an <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public bool Wraps { get; init; }
+
+    /// <summary>Whether a text that is too wide for the rectangle is drawn smaller.</summary>
+    public bool ShrinksToFit { get; init; }
+
+    /// <summary>In ems; at most about 0.16.</summary>
+    public float OutlineWidth { get; init; }
+
+    public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>In ems; zero is no shadow.</summary>
+    public Vector2 ShadowOffset { get; init; }
+
+    public Color ShadowColor { get; set => Change(ref field, value); } = Color.Black;
+
+    public Vector2 PreferredSize => Lay().Size * FontSize;
+
+    internal override Texture Texture => Typeface.Default.Atlas;
+
+    private protected override void Fill(List<UiVertex> mesh, Rect rect)
+    {
+        var em = ShrinksToFit ? MathF.Min(FontSize, rect.Width / Lay().Size.X) : FontSize;
+        if (ShadowOffset != Vector2.Zero)
+            Write(mesh, new(rect.Min + ShadowOffset * em, rect.Size), em, OutlineWidth, ShadowColor);
+        if (OutlineWidth > 0)
+            Write(mesh, rect, em, OutlineWidth, OutlineColor);
+        Write(mesh, rect, em, growth: 0, ink: null);
+    }
+
+    private TextLayout Lay()
+    {
+        var maxWidth = Wraps ? this.Rect().Size.X / FontSize + 1e-3f : float.PositiveInfinity;
+        if (_brokenAt != maxWidth)
+            _layout.Break(maxWidth);
+        _brokenAt = maxWidth;
+        return _layout;
+    }
+
+    /// <summary>Writes the text once, fattened by <paramref name="growth"/> ems, in one ink or else in its own colours.</summary>
+    private void Write(List<UiVertex> mesh, Rect rect, float em, float growth, Color? ink)
+    {
+        var layout = Lay();
+        var top = rect.Max.Y - (rect.Height - layout.Size.Y * em) * (1 - Alignment.Y);
+
+        // Capitals sit in the middle of their line, which is where the eye expects a button's word.
+        var baseline = top - (TextLayout.LineHeight + Typeface.CapHeight) / 2 * em;
+        foreach (var (start, end, width) in layout.Lines)
+        {
+            var pen = new Vector2(rect.X + (rect.Width - width * em) * Alignment.X, baseline);
+            for (var i = start; i < end; i++)
+            {
+                var letter = layout.Letters[i];
+                var (area, uv) = Typeface.Default.Glyph(letter.Char);
+                var color = (ink ?? letter.Color) is { } own ? own with { A = own.A * Color.A } : Color;
+                var edge = 0.5f - 0.5f * (growth + (letter.Bold ? BoldGrowth : 0)) / Typeface.Reach;
+                UiVertex.AddQuad(mesh, new(pen + area.Min * em, area.Size * em), uv, color, MathF.Max(0.08f, edge));
+                pen.X += layout.Advance(i) * em;
+            }
+
+            baseline -= TextLayout.LineHeight * em;
+        }
+    }
+}
