@@ -1,0 +1,32 @@
+using Engine.Animation;
+using Engine.Rendering;
+
+namespace Vantor.Larkspur.Authoring;
+
+/// <summary>A character's animated model, as a draft. It stands on its origin facing +z, a little over two metres tall.</summary>
+public sealed class Figure
+{
+    private static readonly Material Toy = new Material { Name = "Figure" }.Set(MaterialKeys.Gloss, 0.6f);
+
+    private Figure(StateMachine machine, params IEnumerable<Mesh> bodies)
+    {
+        Model = new("Model");
+        Animator = Model.Add(new Animator(machine));
+        var bones = Skeleton.BuildUnder(Model);
+        Skins = [.. bodies.Select((body, i) => new SkinnedMeshRenderer(body, Toy) { Enabled = i == 0 }.BoundTo(Model.Transform, bones))];
+        Model.Holding(Skins.Select(skin => new SceneObject("Skin").With(skin)));
+    }
+
+    public SceneObject Model { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>The bodies that it can wear. Only the first is enabled.</summary>
+    public List<SkinnedMeshRenderer> Skins { get; }
+
+    public static Figure Runner() => new(RunnerClips.Machine, Cast.Runner);
+
+    public static Figure Enemy() => new(EnemyClips.Machine, Cast.Enemies);
+
+    public static Figure Seller() => new(SellerClips.Machine, Cast.Seller);
+}

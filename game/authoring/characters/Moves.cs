@@ -1,0 +1,91 @@
+using Engine.Animation;
+
+namespace Vantor.Larkspur.Authoring;
+
+/// <summary>The poses and the motions that the runner and its pursuers have in common.</summary>
+internal static class Moves
+{
+    public static FigurePose Standing { get; } = new();
+
+    public static FigurePose Crouch { get; } = new()
+    {
+        Rise = -0.13f,
+        Stretch = 0.88f,
+        Hips = new(14),
+        Head = new(4),
+        Tuft = new(-25),
+        Arms = new(-30, 30, 50),
+        Legs = new(50, 12, 72),
+    };
+
+    /// <summary>In the air with the left leg leading.</summary>
+    private static FigurePose Flight { get; } = new()
+    {
+        Rise = 0.2f,
+        Stretch = 1.05f,
+        Hips = new(14, 12),
+        Chest = new(4, -30),
+        Head = new(-22, 14),
+        Tuft = new(-15, 20),
+        LeftArm = new(-68, 28, 45),
+        RightArm = new(62, 26, 70),
+        LeftLeg = new(82, 5, 48),
+        RightLeg = new(-46, 6, 48),
+        Mouth = 1.1f,
+    };
+
+    /// <summary>
+    /// A bounding run. Most of it is spent in the air with the legs wide apart, so that wherever time stops the figure most
+    /// likely hangs in a full stride. <paramref name="manner"/> restyles each pose, given how wide its stride is, -1 to 1.
+    /// </summary>
+    public static AnimationClip Run(string name, float seconds, Func<FigurePose, float, FigurePose> manner)
+    {
+        var reach = Flight with { Rise = 0.1f, Stretch = 1.02f, LeftLeg = new(62, 4, 14), RightLeg = new(-32, 6, 88), Tuft = new(25, 10) };
+        var landing = Flight with
+        {
+            Rise = -0.06f,
+            Stretch = 0.92f,
+            Hips = new(17, 0, -4),
+            Chest = new(8, 0, 5),
+            Head = new(-19),
+            Tuft = new(35),
+            Arms = new(-5, 32, 80),
+            LeftLeg = new(30, 2, 48),
+            RightLeg = new(28, 6, 115),
+        };
+        var push = Flight.Mirrored() with { Rise = 0.09f, LeftLeg = new(-36, 4, 12), RightLeg = new(80, 5, 92), Tuft = new(-25, -10) };
+        return FigureClips.Alternating(
+            name, seconds, (0, manner(Flight, 1)), (0.28f, manner(reach, 0.9f)), (0.52f, manner(landing, 0)), (0.76f, manner(push, -0.9f)));
+    }
+
+    /// <summary>Jumping for joy, with a fist thrown up on each side in turn.</summary>
+    public static AnimationClip Rejoice(string name, float seconds, float height)
+    {
+        var leap = new FigurePose
+        {
+            Rise = height * 0.6f,
+            Stretch = 1.14f,
+            Head = new(-18),
+            Tuft = new(-35),
+            Arms = new(0, 115, 0, 20),
+            Legs = new(-6, 4, 8),
+            Mouth = 1.5f,
+        };
+        var top = leap with
+        {
+            Rise = height,
+            Stretch = 1,
+            Hips = new(-6, 10, 7),
+            Head = new(-22, 0, 8),
+            Tuft = new(30),
+            RightArm = new(0, 132, 0, 14),
+            LeftArm = new(0, 85, 0, 55),
+            LeftLeg = new(25, 24, 85),
+            RightLeg = new(-12, 20, 55),
+            Eyes = 0.3f,
+        };
+        var fall = leap with { Rise = height * 0.25f, Stretch = 1.06f, Tuft = new(45), Arms = new(0, 105, 0, 35) };
+        return FigureClips.Alternating(
+            name, seconds, (0, Crouch with { Arms = new(20, 45, 90), Mouth = 1.1f }), (0.24f, leap), (0.52f, top), (0.84f, fall));
+    }
+}

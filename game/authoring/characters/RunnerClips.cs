@@ -1,0 +1,126 @@
+using Engine.Animation;
+using static Vantor.Larkspur.Authoring.FigureClips;
+
+namespace Vantor.Larkspur.Authoring;
+
+/// <summary>All that the runner does, selected by "states" and "caughtBlend".</summary>
+internal static class RunnerClips
+{
+    public static StateMachine Machine { get; } = new(
+        new AnimatorState("Idle", Idle()) { When = ("states", 1), FadeSeconds = 0.25f },
+        new("Run", Moves.Run("run", 0.5f, (pose, _) => pose)) { When = ("states", 2), FadeSeconds = 0.1f },
+        new("Vault", Vault()) { When = ("states", 3), FadeSeconds = 0.06f },
+        new("Caught", CaughtFromBehind(), CaughtFromTheFront()) { When = ("states", 4), BlendedBy = "caughtBlend", FadeSeconds = 0.06f },
+        new("Cheer", Moves.Rejoice("cheer", 1.3f, height: 0.25f)) { When = ("states", 5), FadeSeconds = 0.1f });
+
+    /// <summary>On its marks. The lobby holds the first pose still.</summary>
+    private static AnimationClip Idle()
+    {
+        var ready = new FigurePose
+        {
+            Rise = -0.04f,
+            Hips = new(6, 14),
+            Chest = new(2, -24),
+            Head = new(-12, 10),
+            LeftArm = new(-35, 34, 65),
+            RightArm = new(22, 36, 80),
+            LeftLeg = new(32, 11, 30),
+            RightLeg = new(-8, 11, 18),
+        };
+        var dip = ready with { Rise = -0.09f, Stretch = 0.97f, Tuft = new(-15), LeftLeg = new(42, 11, 52), RightLeg = new(2, 11, 40) };
+        return Loop("idle", 0.7f, (0, ready), (0.5f, dip));
+    }
+
+    /// <summary>A hurdler's leap, held for as long as the wall lasts.</summary>
+    private static AnimationClip Vault()
+    {
+        var spring = new FigurePose
+        {
+            Stretch = 1.14f,
+            Hips = new(8),
+            Head = new(-18),
+            Tuft = new(-35),
+            Arms = new(20, 70, 30),
+            LeftLeg = new(85, 6, 100),
+            RightLeg = new(-25, 6, 15),
+            Mouth = 1.3f,
+        };
+        var over = spring with
+        {
+            Rise = 0.5f,
+            Stretch = 1,
+            Hips = new(16, 14, -10),
+            Chest = new(12, -24, 6),
+            Head = new(-28, 10),
+            Tuft = new(20),
+            LeftArm = new(-25, 100, 10, 15),
+            RightArm = new(30, 105, 10, 15),
+            LeftLeg = new(105, 12, 6),
+            RightLeg = new(-62, 26, 45),
+        };
+        var descent = over with { Rise = 0.2f, Hips = new(6, 6), Tuft = new(45), Arms = new(0, 120, 0, 20), LeftLeg = new(70, 8, 25) };
+        return Once("vault", 0.5f, (0, spring), (0.35f, over), (0.85f, descent));
+    }
+
+    /// <summary>Shoved in the back: a dive, and flat on the belly with the heels kicking up.</summary>
+    private static AnimationClip CaughtFromBehind()
+    {
+        var hit = new FigurePose
+        {
+            Shift = new(0, 0.15f, 0.2f),
+            Stretch = 1.1f,
+            Chest = new(-24),
+            Head = new(-25),
+            Arms = new(-50, 60),
+            Legs = new(-25, 10, 40),
+            Eyes = 1.4f,
+            Mouth = 1.7f,
+        };
+        var dive = hit with { Shift = new(0, 0.5f, 0.7f), Stretch = 1, Hips = new(62), Arms = new(20, 120), Legs = new(-20, 20, 30) };
+        var flat = dive with
+        {
+            Shift = new(0, -0.42f, 1.1f),
+            Hips = new(88),
+            Chest = new(-8),
+            Head = new(-30, 25),
+            Arms = new(10, 105, 0, 25),
+            Legs = new(5, 24, 10),
+            Eyes = 0.15f,
+        };
+        var bounce = flat with { Shift = new(0, -0.2f, 1.25f), Hips = new(102), Tuft = new(50), Legs = new(-25, 24, 80) };
+        var rest = flat with { Shift = new(0, -0.42f, 1.35f), LeftLeg = new(5, 24, 85) };
+        return Once("caught from behind", 1.2f, (0, hit), (0.16f, dive), (0.32f, flat), (0.44f, bounce), (0.58f, rest), (0.9f, rest with { LeftLeg = new(5, 28, 12) }));
+    }
+
+    /// <summary>Run into head on: knocked off its feet, and spread out on its back.</summary>
+    private static AnimationClip CaughtFromTheFront()
+    {
+        var hit = new FigurePose
+        {
+            Shift = new(0, 0.05f, -0.15f),
+            Stretch = 0.88f,
+            Chest = new(18),
+            Head = new(10),
+            Arms = new(75, 30),
+            Legs = new(35, 10, 20),
+            Eyes = 1.4f,
+            Mouth = 1.7f,
+        };
+        var thrown = hit with { Shift = new(0, 0.55f, -0.6f), Stretch = 1.05f, Hips = new(-55), Arms = new(50, 80), Legs = new(45, 18, 30) };
+        var flat = thrown with
+        {
+            Shift = new(0, -0.42f, -1),
+            Stretch = 1,
+            Hips = new(-86),
+            Chest = new(8),
+            Head = new(14),
+            Tuft = new(60),
+            Arms = new(0, 95, 0, 25),
+            Legs = new(55, 22, 15),
+            Eyes = 0.15f,
+        };
+        var bounce = flat with { Shift = new(0, -0.22f, -1.15f), Hips = new(-98), Arms = new(35, 95), Legs = new(75, 25, 30) };
+        var rest = flat with { Shift = new(0, -0.42f, -1.25f), LeftLeg = new(0, 26), Mouth = 1.1f };
+        return Once("caught from the front", 1.2f, (0, hit), (0.16f, thrown), (0.32f, flat), (0.44f, bounce), (0.62f, rest), (0.9f, rest with { RightLeg = new(0, 26), Head = new(14, 0, 14) }));
+    }
+}

@@ -1,0 +1,82 @@
+using Engine.Rendering;
+
+namespace Vantor.Larkspur.Authoring;
+
+/// <summary>
+/// All that is seen of the finish, as a draft in the finish's own space: the ring on the origin, the van behind it, and the
+/// queue along +x, which points back down the course towards the finish camera.
+/// </summary>
+public sealed class FinishModel
+{
+    public const int MaxPursuers = 40;
+    public const float RingRadius = 1.7f;
+
+    private const float VanSetBack = 3.6f;
+    private const int WidestRow = 5;
+
+    private static readonly Material Paint = new Material { Name = "Van" }.Set(MaterialKeys.Gloss, 0.6f);
+
+    public FinishModel()
+    {
+        var van = Piece("Van", Van.Body).At(-VanSetBack, 0, 0).Turned(y: -90);
+        PivotClosed = van.AddChild(Piece("Shutter", Van.Shutter).At(Van.Lintel)).Transform;
+        PivotOpen = van.AddChild(Piece("Awning", Van.Awning).At(Van.Lintel + new Vector3(0, 0.08f, -0.14f)).Turned(x: -72)).Transform;
+        IceCreamOnCar = van.AddChild(Piece("Cone", Van.GiantCone).At(Van.Lintel.X, Van.RoofTop, 0).Scaled(0.62f)).Transform;
+        IceMan = van.AddChild(Figure.Seller().Model.At(Van.Lintel.X, 0.85f, -0.6f).Turned(y: 180));
+        SphereExplosion = van.AddChild(Effects.Burst.Build().At(Van.Lintel.X, Van.RoofTop + 1.5f, 0).Inactive());
+        Cloud = van.AddChild(Effects.Cloud.Build().At(0, 0.5f, 0).Inactive());
+        Circle = GoalRing.Build(RingRadius);
+        Queue = [.. Places().Take(MaxPursuers).Select(place => new SceneObject("Slot").At(place).Transform)];
+        Model = new SceneObject("Model").Holding(van, Circle, new SceneObject("Queue").Holding(Queue.Select(slot => slot.SceneObject)));
+    }
+
+    /// <summary>The box that the van fills.</summary>
+    public static Bounds VanBounds => new(new(-VanSetBack, Van.RoofTop / 2, 0), new Vector3(Van.Width, Van.RoofTop, Van.Length) / 2);
+
+    public SceneObject Model { get; }
+
+    /// <summary>The awning, folded down.</summary>
+    public Transform PivotOpen { get; }
+
+    /// <summary>The shutter, which rolls up.</summary>
+    public Transform PivotClosed { get; }
+
+    public SceneObject IceMan { get; }
+    public Transform IceCreamOnCar { get; }
+    public SceneObject SphereExplosion { get; }
+    public SceneObject Cloud { get; }
+    public SceneObject Circle { get; }
+
+    /// <summary>Where each pursuer's root comes to stand, the nearest first.</summary>
+    public List<Transform> Queue { get; }
+
+    /// <summary>
+    /// What the finish camera should aim at, in the finish's space, and its field of view in a 9:16 frame: as close as it can
+    /// be with the van and a queue of so many whole.
+    /// </summary>
+    public static (Vector3 Aim, float FieldOfView) Framing(int pursuers)
+    {
+        const float margin = 4, narrowest = 44;
+        var camera = new Vector3(17, 12, 0);
+        var top = Dip(new(-VanSetBack, Van.RoofTop + 5, 0)) - margin * 1.5f;
+        var bottom = Dip(Places().ElementAt(Math.Clamp(pursuers, 1, MaxPursuers) - 1) with { Y = 0 }) + margin;
+        var dip = (top + bottom) / 2 * Maths.DegreesToRadians;
+        return (new(camera.X - camera.Y / MathF.Tan(dip), 0, 0), MathF.Max(narrowest, bottom - top));
+
+        float Dip(Vector3 point) => MathF.Atan2(camera.Y - point.Y, camera.X - point.X) * Maths.RadiansToDegrees;
+    }
+
+    /// <summary>A wedge whose rows fill from the middle, so that the queue is balanced however long it is.</summary>
+    private static IEnumerable<Vector3> Places()
+    {
+        const float rowGap = 1.3f, shoulderGap = 1.3f, rootHeight = 1;
+        for (var row = 0; ; row++)
+        {
+            var count = row < WidestRow ? row + 1 : WidestRow - row % 2;
+            foreach (var across in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderBy(MathF.Abs))
+                yield return new(row * rowGap - 0.2f, rootHeight, across * shoulderGap);
+        }
+    }
+
+    private static SceneObject Piece(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer(mesh, Paint));
+}
