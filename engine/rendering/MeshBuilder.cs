@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
@@ -15,6 +16,7 @@ public sealed class MeshBuilder
     public int Slot { get; set; }
 
     /// <summary>Adds a piece, tinted with a colour: scaled, then turned by Euler angles, then moved.</summary>
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Add(Mesh piece, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null) => Add(
         piece,
         color,
