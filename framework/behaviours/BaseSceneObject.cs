@@ -1,10 +1,14 @@
+using Engine.Animation;
 using Vantor.Utils;
 
 /// <summary>A behaviour with cached component getters, timed actions and a broadcast to all of its kind.</summary>
 public class BaseSceneObject : Behaviour
 {
+    private Animator? _animator;
+
     public SceneObject ThisSceneObject => SceneObject;
     public Transform ThisTransform => Transform;
+    public Animator? ThisAnimator => _animator = _animator.OrNull() ?? Get<Animator>();
 
     /// <summary>Hands a mark to every live <see cref="BaseSceneObject"/>, oldest first.</summary>
     public void Trigger(TriggerMark mark) => PerRun<Broadcast>.Value.Send(mark);
@@ -25,6 +29,7 @@ public class BaseSceneObject : Behaviour
 
     protected override void CreationStep()
     {
+        ThisAnimator?.WarningsEnabled = false;
         PerRun<Broadcast>.Value.OnTrigger += ReceiveTrigger;
     }
 

@@ -1,7 +1,7 @@
 using Vantor.Utils;
 
 /// <summary>Making, finding and removing the children and components of scene objects.</summary>
-public static class SceneObjectExtensions
+public static partial class SceneObjectExtensions
 {
     public static T EnsureComponent<T>(this SceneObject owner) where T : Component, new() => owner.Get<T>() ?? owner.Add<T>();
 

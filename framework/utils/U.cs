@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Animation;
 using Engine.Tweening;
 using R3;
 
@@ -30,6 +31,21 @@ public static class U
     public static string TextStringBuilder(StringBuilder builder, int a) => builder.Clear().Append(a).ToString();
 
     public static string TextStringBuilder(StringBuilder builder, string text) => builder.Clear().Append(text).ToString();
+
+    /// <summary>The hashes of the characters' animator parameters.</summary>
+    public static class Anim
+    {
+        public static readonly int states = Animator.Hash("states");
+        public static readonly int idle = Animator.Hash("idle");
+        public static readonly int alert = Animator.Hash("alert");
+        public static readonly int run = Animator.Hash("run");
+        public static readonly int loseTarget = Animator.Hash("loseTarget");
+        public static readonly int dance = Animator.Hash("dance");
+        public static readonly int jump = Animator.Hash("jump");
+        public static readonly int caughtBlend = Animator.Hash("caughtBlend");
+        public static readonly int idleBlend = Animator.Hash("idleBlend");
+        public static readonly int offset = Animator.Hash("offset");
+    }
 
     /// <summary>The scene tags.</summary>
     public static class Tags
