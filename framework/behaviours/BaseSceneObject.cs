@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.UI;
 using Vantor.Utils;
 
 /// <summary>A behaviour with cached component getters, timed actions and a broadcast to all of its kind.</summary>
@@ -8,6 +9,7 @@ public class BaseSceneObject : Behaviour
 
     public SceneObject ThisSceneObject => SceneObject;
     public Transform ThisTransform => Transform;
+    public RectTransform? ThisRectTransform => Transform as RectTransform;
     public Animator? ThisAnimator => _animator = _animator.OrNull() ?? Get<Animator>();
 
     /// <summary>Hands a mark to every live <see cref="BaseSceneObject"/>, oldest first.</summary>

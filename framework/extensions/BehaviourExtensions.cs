@@ -1,3 +1,5 @@
+using Engine.UI;
+
 /// <summary>Timers that run on a behaviour and end with it.</summary>
 public static class BehaviourExtensions
 {
@@ -22,6 +24,8 @@ public static class BehaviourExtensions
             timer?.Stop();
         timer = null;
     }
+
+    public static RectTransform? RectTransform(this Behaviour behaviour) => behaviour.Transform as RectTransform;
 
     private static IEnumerator<Wait> Timer(float delay, bool repeatable, bool ignoreTimeScale, Action action)
     {

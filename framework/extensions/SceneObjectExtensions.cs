@@ -1,3 +1,4 @@
+using Engine.UI;
 using Vantor.Utils;
 
 /// <summary>Making, finding and removing the children and components of scene objects.</summary>
@@ -44,6 +45,27 @@ public static partial class SceneObjectExtensions
         transform.LocalScale = Vector3.One;
     }
 
+    /// <summary>Makes an active instance at its parent's origin or, if told to keep the offsets, where the template has it.</summary>
+    public static SceneObject InstantiateInParent(this Template template, Transform parent, bool keepOffsets)
+    {
+        var instance = template.Build();
+        var rectangle = keepOffsets ? instance.Rect() : null;
+        var (min, max) = (rectangle?.OffsetMin ?? default, rectangle?.OffsetMax ?? default);
+        instance.SetActive(true);
+        instance.Transform.InitializeParent(parent);
+        rectangle?.SetOffsets(min, max);
+        return instance;
+    }
+
+    public static SceneObject InstantiateInParent(this Template template, SceneObject parent, bool keepOffsets) =>
+        template.InstantiateInParent(parent.Transform, keepOffsets);
+
+    public static T? InstantiateInParent<T>(this Template template, Transform parent, bool keepOffsets) where T : class =>
+        template.InstantiateInParent(parent, keepOffsets).Get<T>();
+
+    public static T? InstantiateInParent<T>(this Template template, SceneObject parent, bool keepOffsets) where T : class =>
+        template.InstantiateInParent<T>(parent.Transform, keepOffsets);
+
     public static SceneObject CreateEmptyChild(this Transform parent, string name) => parent.SceneObject.AddChild(new(name));
 
     public static string? GetFullHierarchyName(this Transform? transform, string separator)
@@ -54,6 +76,8 @@ public static partial class SceneObjectExtensions
         VantorLog.LogError("Target transrom is null");
         return null;
     }
+
+    public static RectTransform? RectTransform(this SceneObject target) => target.Transform as RectTransform;
 
     public static bool GetActive(this SceneObject target) => target.ActiveInHierarchy;
 }
