@@ -90,10 +90,15 @@ public sealed class Runtime : IDisposable
 
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
         Scene.DestroyCondemned();
+        Preferences.SaveIfDue();
     }
 
     /// <summary>Tells the running behaviours that the application has gone into the background or has come back.</summary>
-    public void SetPaused(bool paused) => Notify(behaviour => behaviour.PauseNotice(paused));
+    public void SetPaused(bool paused)
+    {
+        Notify(behaviour => behaviour.PauseNotice(paused));
+        Preferences.SaveIfChanged();
+    }
 
     /// <summary>Ends the run: the quit notice, then the destruction of every object.</summary>
     public void Dispose()
@@ -107,6 +112,7 @@ public sealed class Runtime : IDisposable
             Scene.DestroyAll();
             foreach (var state in _states.OfType<IDisposable>())
                 Faults.Guard(state.Dispose);
+            Preferences.SaveIfChanged();
         }
         finally
         {

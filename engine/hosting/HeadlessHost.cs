@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Rendering;
 
 namespace Engine.Hosting;
@@ -18,6 +19,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         _options = options ?? new();
         Runtime = new(app ?? new(), this, _options.Seed);
         Logger.MessageLogged += Log.Add;
+        Mixer.Started += (clip, volume) => PlayedSounds.Add((clip, volume));
         try
         {
             Runtime.Start();
@@ -37,6 +39,13 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public HeadlessRenderer Renderer => _options.Renderer;
 
+    public HeadlessStorage Storage => _options.Storage;
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Every clip that was started, with its loudness: 0 on a muted source.</summary>
+    public List<(AudioClip Clip, float Volume)> PlayedSounds { get; } = [];
+
     public bool IsDevelopmentBuild => _options.IsDevelopmentBuild;
 
     /// <summary>Every message that passed the logger's switch.</summary>
@@ -47,6 +56,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     IDevice IHost.Device => Device;
 
     IRenderer IHost.Renderer => Renderer;
+
+    IStorage IHost.Storage => Storage;
 
     public void Step(int frames = 1)
     {

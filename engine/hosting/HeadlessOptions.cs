@@ -9,6 +9,8 @@ public sealed record HeadlessOptions
 
     public HeadlessRenderer Renderer { get; init; } = new();
 
+    public HeadlessStorage Storage { get; init; } = new();
+
     public bool IsDevelopmentBuild { get; init; }
 
     public int Seed { get; init; } = 1;

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Rendering;
 
 namespace Engine.Hosting;
@@ -10,6 +11,10 @@ public interface IHost
     IDevice Device { get; }
 
     IRenderer Renderer { get; }
+
+    Mixer Mixer { get; }
+
+    IStorage Storage { get; }
 
     bool IsDevelopmentBuild { get; }
 

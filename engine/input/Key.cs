@@ -5,4 +5,6 @@ public enum Key
 {
     /// <summary>The back key.</summary>
     Escape,
+    Space,
+    Return,
 }
