@@ -16,23 +16,22 @@ internal static class Cast
 
     /// <summary>Its one blend shape leans it into the wind and stretches it.</summary>
     public static Mesh Runner { get; } = Anatomy
-        .Body(new(Fair, Azure, Navy, Color.White) { Bands = Color.White, LongSleeves = true }, limbSides: 10)
+        .Body(new(Fair, Azure, Navy, Color.White) { Bands = Color.White, LongSleeves = true }, limbSides: 12)
         .Head(Fair, Chestnut, frown: -6)
         .Shell(Chestnut, 0.03f, brow: 56, ears: 92, nape: 128)
-        .Shell(Azure, 0.07f, brow: 46, ears: 68, nape: 84, rows: 5)
-        .Band(Color.White, down: 66, tilt: 19, lift: 0.055f, thickness: 0.035f)
-        .Add(Shapes.Sphere(0.07f, 8), Color.White, Spot(0, 104, 0.07f))
+        .Shell(Azure, 0.06f, brow: 46, ears: 66, nape: 82, rows: 6)
+        .Add(ParticleShapes.Star, Color.White, Spot(0, 108, 0.052f), new(72, 0, 0), new(0.42f, 0.42f, 0.2f))
         .On(Bone.Tuft)
-        .Add(Shapes.Sphere(0.3f, 12), Navy, Spot(180, 12, 0.12f), new(4, 0, 0), new(1.05f, 0.14f, 0.95f))
+        .Add(Shapes.Sphere(0.26f, 16), Color.White, Spot(180, 14, 0.06f), new(10, 0, 0), new(1.1f, 0.16f, 0.9f))
         .Build()
         .WithBlendShape(vertex => vertex.Position + new Vector3(0, 0.04f, 0.07f) * MathF.Max(0, vertex.Position.Y - Bone.Hips.Joint().Y));
 
-    public static IReadOnlyList<Mesh> Enemies { get; } = [BobbleHat(), Ponytail(), Builder(), Granny(), Punk(), Curls()];
+    public static IReadOnlyList<Mesh> Enemies { get; } = [BobbleHat(), Ponytail(), Builder(), Granny(), Punk(), Bunches()];
 
     public static Mesh Seller { get; } = Anatomy
         .Body(new(Tan, Color.White, Color.White, Chestnut) { Girth = 1.15f, Legwear = Legwear.Trousers }, limbSides: 8)
         .On(Bone.Chest)
-        .AddPair(Shapes.Cone(0.09f, 0.17f, 6), Magenta, new(0.08f, 1.1f, 0.27f), new(0, 0, 90))
+        .AddPair(Shapes.Cone(0.09f, 0.17f, 6), Magenta, new(0.08f, 1.22f, 0.27f), new(0, 0, 90))
         .Head(Tan, Chestnut, frown: -12)
         .Moustache(Chestnut)
         .Shell(Chestnut, 0.035f, brow: 44, ears: 88, nape: 120)
@@ -45,8 +44,8 @@ internal static class Cast
         .Head(Fair, Chestnut, Scowl)
         .Shell(Red, 0.06f, brow: 48, ears: 76, nape: 104)
         .Band(Cream, down: 76, tilt: 28, lift: 0.04f, thickness: 0.07f)
-        .On(Bone.Tuft)
-        .Add(Shapes.Sphere(0.17f, 8), Cream, Spot(0, 118, 0.17f))
+        .On(Bone.Topknot)
+        .Add(Shapes.Sphere(0.16f, 10), Cream, Spot(0, 118, 0.15f))
         .Build();
 
     private static Mesh Ponytail() => Anatomy
@@ -55,7 +54,7 @@ internal static class Cast
         .Shell(Orange, 0.06f, brow: 54, ears: 108, nape: 135, rows: 5)
         .Add(Shapes.Sphere(0.13f, 6), Magenta, Spot(180, 36, 0.07f))
         .On(Bone.Tuft)
-        .Add(Shapes.Capsule(0.06f, 0.72f, 8, 0.2f), Orange, new(0, 1.84f, -0.76f), new(48, 0, 0))
+        .Add(Shapes.Capsule(0.06f, 0.72f, 8, 0.2f), Orange, Spot(180, 15, 0.33f), new(48, 0, 0))
         .Build();
 
     private static Mesh Builder() => Anatomy
@@ -63,8 +62,8 @@ internal static class Cast
         .Head(Tan, Chestnut, Scowl)
         .Moustache(Chestnut)
         .Shell(Orange, 0.08f, brow: 48, ears: 74, nape: 98, rows: 3)
-        .Add(Shapes.Cone(0.62f, 0.06f, 14, 0.52f), Orange, Spot(0, 115, -0.31f), new(-25, 0, 0))
-        .Add(Shapes.Sphere(0.4f, 8), Amber, Spot(0, 115, -0.2f), new(-25, 0, 0), new(0.3f, 0.9f, 1.25f))
+        .Add(Shapes.Cone(0.57f, 0.06f, 16, 0.49f), Orange, Spot(0, 115, -0.29f), new(-25, 0, 0))
+        .Add(Shapes.Sphere(0.38f, 10), Amber, Spot(0, 115, -0.2f), new(-25, 0, 0), new(0.3f, 0.9f, 1.25f))
         .Build();
 
     private static Mesh Granny() => Anatomy
@@ -72,9 +71,9 @@ internal static class Cast
         .Head(Fair, Plum, Scowl)
         .AddPair(Shapes.Disc(0.155f, 10, 0.12f), Crimson, Spot(21, 5, 0.03f), new(85, 21, 0))
         .Shell(Magenta.Lighter(0.2f), 0.08f, brow: 48, ears: 100, nape: 125)
-        .On(Bone.Tuft)
-        .Add(Shapes.Sphere(0.25f, 9), Magenta.Lighter(0.2f), Spot(0, 116, 0.23f))
-        .Add(Shapes.Cylinder(0.028f, 0.8f, 4), Amber, Spot(0, 116, 0.27f), new(0, 20, 78))
+        .On(Bone.Topknot)
+        .Add(Shapes.Sphere(0.23f, 10), Magenta.Lighter(0.2f), Spot(0, 116, 0.2f))
+        .Add(Shapes.Cylinder(0.028f, 0.8f, 4), Amber, Spot(0, 116, 0.24f), new(0, 20, 78))
         .Build();
 
     private static Mesh Punk()
@@ -83,19 +82,17 @@ internal static class Cast
             .Body(new(Tan, Red, Plum, Amber) { Girth = 0.92f })
             .Head(Tan, Plum, Scowl)
             .Shell(Crimson, 0.025f, brow: 50, ears: 86, nape: 122);
-        for (var up = 52; up < 190; up += 27)
-            punk.Add(Shapes.Cone(0.17f, 0.42f, 6), Amber, Spot(0, up, 0.17f), new(90 - up, 0, 0), new(0.75f, 1, 1));
+        for (var up = 52; up < 170; up += 27)
+            punk.Add(Shapes.Cone(0.16f, 0.36f, 6), Amber, Spot(0, up, 0.14f), new(90 - up, 0, 0), new(0.75f, 1, 1));
         return punk.Build();
     }
 
-    private static Mesh Curls()
-    {
-        var curls = Anatomy
-            .Body(new(Brown, Orange, Crimson, Cream) { Bands = Amber })
-            .Head(Brown, Plum, Scowl)
-            .Shell(Red, 0.08f, brow: 50, ears: 96, nape: 128)
-            .Band(Amber, down: 58, tilt: 8, lift: 0.07f, thickness: 0.045f)
-            .On(Bone.Tuft);
-        return curls.AddPair(Shapes.Sphere(0.27f, 9), Red, Spot(112, 40, 0.17f)).Build();
-    }
+    private static Mesh Bunches() => Anatomy
+        .Body(new(Brown, Orange, Crimson, Cream) { Bands = Amber })
+        .Head(Brown, Plum, Scowl)
+        .Shell(Red, 0.06f, brow: 50, ears: 96, nape: 128)
+        .On(Bone.Topknot)
+        .AddPair(Shapes.Cylinder(0.19f, 0.1f, 8), Amber, Spot(105, 38, 0.07f), new(52, 105, 0))
+        .AddPair(Shapes.Sphere(0.21f, 10), Red, Spot(105, 38, 0.24f))
+        .Build();
 }

@@ -61,7 +61,7 @@ internal static class EnemyClips
             Shift = new(0.07f, -0.02f, 0),
             Stretch = 1.04f,
             Hips = new(0, 0, 6),
-            Chest = new(-4, 0, 16),
+            Chest = new(-4, 0, 9),
             Head = new(-12, 0, 8),
             LeftArm = OnHip,
             RightArm = new(0, 128, 0, 30),
@@ -70,7 +70,7 @@ internal static class EnemyClips
             Mouth = 1.2f,
         };
         var upright = new FigurePose { Rise = -0.04f, Stretch = 0.97f, Arms = new(0, 65, 20), Legs = new(10, 13, 20) };
-        return Alternating("stretch", 3.2f, (0, bent), (0.35f, bent with { Chest = new(-4, 0, 23), Eyes = 0.4f }), (0.68f, upright));
+        return Alternating("stretch", 3.2f, (0, bent), (0.35f, bent with { Chest = new(-4, 0, 15), Eyes = 0.4f }), (0.68f, upright));
     }
 
     private static AnimationClip Groove()
@@ -105,7 +105,7 @@ internal static class EnemyClips
             Tuft = new(55),
             Arms = new(10, 112, 0, 25),
             Legs = new(25, 30, 40),
-            Eyes = 1.5f,
+            Eyes = 1.3f,
             Mouth = 1.8f,
         };
         var pointing = new FigurePose
@@ -122,16 +122,16 @@ internal static class EnemyClips
         };
         return Once(
             "startled", 0.6f, (0, Moves.Crouch), (0.2f, jump), (0.38f, jump with { Rise = 0.6f, Stretch = 1.02f }),
-            (0.62f, Moves.Crouch with { Arms = new(50, 50, 30), Eyes = 1.3f, Mouth = 1.4f }), (0.85f, pointing));
+            (0.62f, Moves.Crouch with { Arms = new(50, 50, 30), Eyes = 1.2f, Mouth = 1.4f }), (0.85f, pointing));
     }
 
     /// <summary>Both hands out for the runner, clutching in turn.</summary>
     private static FigurePose Grasping(FigurePose pose, float stride) => pose with
     {
         Chest = pose.Chest with { Lean = pose.Chest.Lean + 3, Turn = -22 * stride },
-        Head = pose.Head with { Lean = pose.Head.Lean - 9, Turn = 8 * stride },
-        LeftArm = new(102 - 24 * stride, 36, 22 + 14 * stride),
-        RightArm = new(102 + 24 * stride, 36, 22 - 14 * stride),
+        Head = pose.Head with { Lean = pose.Head.Lean - 10, Turn = 8 * stride },
+        LeftArm = new(110 - 24 * stride, 42, 22 + 14 * stride),
+        RightArm = new(110 + 24 * stride, 42, 22 - 14 * stride),
         Mouth = 1.5f,
     };
 

@@ -24,11 +24,12 @@ internal static class FigureClips
         clip.Scale(Bone.Root.Path(), Track(0, pose => SameVolume(pose.Stretch)))
             .Move(Bone.Hips.Path(), Track(0, pose => pose.Shift))
             .Scale(Bone.Eyes.Path(), Track(0, pose => new(MathF.Max(1, MathF.Sqrt(pose.Eyes)), pose.Eyes, 1)))
-            .Scale(Bone.Mouth.Path(), Track(0, pose => new(1, pose.Mouth, 1)));
+            .Scale(Bone.Mouth.Path(), Track(0, pose => HuggingTheChin(pose.Mouth)));
         Turn(Bone.Hips, 0, pose => pose.Hips.Angles);
         Turn(Bone.Chest, 0, pose => pose.Chest.Angles);
         Turn(Bone.Head, 1, pose => pose.Head.Angles);
         Turn(Bone.Tuft, 3, pose => pose.Tuft.Angles);
+        Turn(Bone.Topknot, 3, pose => pose.Tuft.Angles * 0.3f);
         TurnLimb(Bone.LeftArm, Bone.LeftForearm, pose => pose.LeftArm);
         TurnLimb(Bone.RightArm, Bone.RightForearm, pose => pose.RightArm);
         TurnLimb(Bone.LeftThigh, Bone.LeftShin, pose => pose.LeftLeg);
@@ -48,6 +49,8 @@ internal static class FigureClips
         (float, Vector3)[] Track(int trails, Func<FigurePose, Vector3> value) =>
             Array.ConvertAll(keys, key => (key.Time + trails * Trail / clip.Length, value(key.Pose)));
     }
+
+    private static Vector3 HuggingTheChin(float open) => new(1, open, MathF.Max(1, open * open * 0.85f));
 
     private static Vector3 SameVolume(float stretch) => new(1 / MathF.Sqrt(stretch), stretch, 1 / MathF.Sqrt(stretch));
 }

@@ -5,12 +5,12 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>Models a figure's head: the face, and the shells that hair and hats are made of.</summary>
 internal static class Heads
 {
-    private const float Radius = 0.47f;
-    private const int Sides = 14;
+    private const float Radius = 0.44f;
+    private const int Sides = 16;
 
     private static readonly Color Pupil = Color.Hex(0x2A1E3F);
 
-    public static Vector3 Centre => new(0, 1.62f, 0);
+    public static Vector3 Centre => new(0, 1.72f, 0);
 
     /// <summary>The point that lies some degrees to the right of the face's middle and above it, lifted off the skin.</summary>
     public static Vector3 Spot(float right, float up, float lift = 0) =>
@@ -22,17 +22,17 @@ internal static class Heads
         var flushed = Color.Lerp(skin, Color.Hex(0xFF5C6C), 0.35f);
         return figure
             .On(Bone.Head)
-            .Add(Shapes.Sphere(Radius, Sides), skin, Centre)
+            .Add(Shapes.Sphere(Radius, Sides - 2), skin, Centre)
             .Add(Shapes.Sphere(0.06f, 5), flushed, Spot(0, -7))
             .AddPair(Shapes.Sphere(0.1f, 5), skin, Spot(90, -8), scale: new(0.7f, 1, 0.8f))
-            .AddPair(Shapes.Box(0.17f, 0.045f, 0.03f), brows, Spot(22, 25), new(-25, 22, frown))
+            .AddPair(Shapes.Box(0.16f, 0.042f, 0.03f), brows, Spot(22, 26), new(-25, 22, frown))
             .Patches(flushed, 42, -13, new(0.065f, 0.045f), lift: 0)
             .On(Bone.Eyes)
-            .Patches(Color.White, 22, 5, new(0.105f, 0.125f), lift: 0)
+            .Patches(Color.White, 22, 5, new(0.1f, 0.12f), lift: 0)
             .Patches(Pupil, 20, 5, new(0.066f, 0.085f), lift: 0.012f)
             .Patches(Color.White, 22.5f, 9, new(0.024f, 0.024f), lift: 0.022f)
             .On(Bone.Mouth)
-            .Add(HalfDisc(0.125f), Color.Hex(0x7A1F3D), Spot(0, -16, 0.008f), new(20, 0, 0))
+            .Add(HalfDisc(0.115f), Color.Hex(0x7A1F3D), Spot(0, -16, 0.008f), new(20, 0, 0))
             .Add(HalfDisc(0.06f), Color.Hex(0xFF7C92), Spot(0, -28, 0.022f), new(22, 0, 180), new(1, 0.7f, 1))
             .On(Bone.Head);
     }

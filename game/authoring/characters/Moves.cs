@@ -23,14 +23,14 @@ internal static class Moves
     {
         Rise = 0.2f,
         Stretch = 1.05f,
-        Hips = new(14, 12),
-        Chest = new(4, -30),
-        Head = new(-22, 14),
+        Hips = new(20, 10),
+        Chest = new(6, -26),
+        Head = new(-20, 14),
         Tuft = new(-15, 20),
-        LeftArm = new(-68, 28, 45),
-        RightArm = new(62, 26, 70),
-        LeftLeg = new(82, 5, 48),
-        RightLeg = new(-46, 6, 48),
+        LeftArm = new(-66, 34, 40),
+        RightArm = new(72, 40, 62),
+        LeftLeg = new(88, 8, 48),
+        RightLeg = new(-44, 8, 40),
         Mouth = 1.1f,
     };
 
@@ -40,20 +40,20 @@ internal static class Moves
     /// </summary>
     public static AnimationClip Run(string name, float seconds, Func<FigurePose, float, FigurePose> manner)
     {
-        var reach = Flight with { Rise = 0.1f, Stretch = 1.02f, LeftLeg = new(62, 4, 14), RightLeg = new(-32, 6, 88), Tuft = new(25, 10) };
+        var reach = Flight with { Rise = 0.1f, Stretch = 1.02f, LeftLeg = new(68, 6, 14), RightLeg = new(-32, 6, 88), Tuft = new(25, 10) };
         var landing = Flight with
         {
             Rise = -0.06f,
             Stretch = 0.92f,
-            Hips = new(17, 0, -4),
+            Hips = new(23, 0, -4),
             Chest = new(8, 0, 5),
             Head = new(-19),
             Tuft = new(35),
-            Arms = new(-5, 32, 80),
-            LeftLeg = new(30, 2, 48),
+            Arms = new(0, 42, 80),
+            LeftLeg = new(36, 2, 48),
             RightLeg = new(28, 6, 115),
         };
-        var push = Flight.Mirrored() with { Rise = 0.09f, LeftLeg = new(-36, 4, 12), RightLeg = new(80, 5, 92), Tuft = new(-25, -10) };
+        var push = Flight.Mirrored() with { Rise = 0.09f, LeftLeg = new(-32, 6, 12), RightLeg = new(86, 7, 92), Tuft = new(-25, -10) };
         return FigureClips.Alternating(
             name, seconds, (0, manner(Flight, 1)), (0.28f, manner(reach, 0.9f)), (0.52f, manner(landing, 0)), (0.76f, manner(push, -0.9f)));
     }

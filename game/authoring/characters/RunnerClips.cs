@@ -19,12 +19,12 @@ internal static class RunnerClips
         var ready = new FigurePose
         {
             Rise = -0.04f,
-            Hips = new(6, 14),
+            Hips = new(10, 14),
             Chest = new(2, -24),
-            Head = new(-12, 10),
-            LeftArm = new(-35, 34, 65),
-            RightArm = new(22, 36, 80),
-            LeftLeg = new(32, 11, 30),
+            Head = new(-2, 10),
+            LeftArm = new(-35, 40, 60),
+            RightArm = new(26, 46, 75),
+            LeftLeg = new(36, 11, 30),
             RightLeg = new(-8, 11, 18),
         };
         var dip = ready with { Rise = -0.09f, Stretch = 0.97f, Tuft = new(-15), LeftLeg = new(42, 11, 52), RightLeg = new(2, 11, 40) };
@@ -73,13 +73,13 @@ internal static class RunnerClips
             Head = new(-25),
             Arms = new(-50, 60),
             Legs = new(-25, 10, 40),
-            Eyes = 1.4f,
+            Eyes = 1.25f,
             Mouth = 1.7f,
         };
         var dive = hit with { Shift = new(0, 0.5f, 0.7f), Stretch = 1, Hips = new(62), Arms = new(20, 120), Legs = new(-20, 20, 30) };
         var flat = dive with
         {
-            Shift = new(0, -0.42f, 1.1f),
+            Shift = new(0, -0.5f, 1.1f),
             Hips = new(88),
             Chest = new(-8),
             Head = new(-30, 25),
@@ -88,7 +88,7 @@ internal static class RunnerClips
             Eyes = 0.15f,
         };
         var bounce = flat with { Shift = new(0, -0.2f, 1.25f), Hips = new(102), Tuft = new(50), Legs = new(-25, 24, 80) };
-        var rest = flat with { Shift = new(0, -0.42f, 1.35f), LeftLeg = new(5, 24, 85) };
+        var rest = flat with { Shift = new(0, -0.5f, 1.35f), LeftLeg = new(5, 24, 85) };
         return Once("caught from behind", 1.2f, (0, hit), (0.16f, dive), (0.32f, flat), (0.44f, bounce), (0.58f, rest), (0.9f, rest with { LeftLeg = new(5, 28, 12) }));
     }
 
@@ -103,13 +103,13 @@ internal static class RunnerClips
             Head = new(10),
             Arms = new(75, 30),
             Legs = new(35, 10, 20),
-            Eyes = 1.4f,
+            Eyes = 1.25f,
             Mouth = 1.7f,
         };
         var thrown = hit with { Shift = new(0, 0.55f, -0.6f), Stretch = 1.05f, Hips = new(-55), Arms = new(50, 80), Legs = new(45, 18, 30) };
         var flat = thrown with
         {
-            Shift = new(0, -0.42f, -1),
+            Shift = new(0, -0.5f, -1),
             Stretch = 1,
             Hips = new(-86),
             Chest = new(8),
@@ -120,7 +120,7 @@ internal static class RunnerClips
             Eyes = 0.15f,
         };
         var bounce = flat with { Shift = new(0, -0.22f, -1.15f), Hips = new(-98), Arms = new(35, 95), Legs = new(75, 25, 30) };
-        var rest = flat with { Shift = new(0, -0.42f, -1.25f), LeftLeg = new(0, 26), Mouth = 1.1f };
+        var rest = flat with { Shift = new(0, -0.5f, -1.25f), LeftLeg = new(0, 26), Mouth = 1.1f };
         return Once("caught from the front", 1.2f, (0, hit), (0.16f, thrown), (0.32f, flat), (0.44f, bounce), (0.62f, rest), (0.9f, rest with { RightLeg = new(0, 26), Head = new(14, 0, 14) }));
     }
 }

@@ -3,7 +3,7 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>The bones of every figure, each after its parent.</summary>
 internal enum Bone
 {
-    Root, Hips, Chest, Head, Tuft, Eyes, Mouth,
+    Root, Hips, Chest, Head, Tuft, Topknot, Eyes, Mouth,
     LeftArm, LeftForearm, RightArm, RightForearm, LeftThigh, LeftShin, RightThigh, RightShin,
 }
 
@@ -13,20 +13,21 @@ internal static class Skeleton
     private static readonly Dictionary<Bone, (Bone? Parent, Vector3 At)> Joints = new()
     {
         [Bone.Root] = (null, Vector3.Zero),
-        [Bone.Hips] = (Bone.Root, new(0, 0.68f, 0)),
-        [Bone.Chest] = (Bone.Hips, new(0, 0.76f, 0)),
-        [Bone.Head] = (Bone.Chest, new(0, 1.24f, 0)),
-        [Bone.Tuft] = (Bone.Head, new(0, 1.86f, -0.38f)),
-        [Bone.Eyes] = (Bone.Head, new(0, 1.64f, 0.4f)),
-        [Bone.Mouth] = (Bone.Head, new(0, 1.49f, 0.42f)),
-        [Bone.LeftArm] = (Bone.Chest, new(-0.29f, 1.11f, 0)),
-        [Bone.LeftForearm] = (Bone.LeftArm, new(-0.29f, 0.83f, 0)),
-        [Bone.RightArm] = (Bone.Chest, new(0.29f, 1.11f, 0)),
-        [Bone.RightForearm] = (Bone.RightArm, new(0.29f, 0.83f, 0)),
-        [Bone.LeftThigh] = (Bone.Hips, new(-0.15f, 0.66f, 0)),
-        [Bone.LeftShin] = (Bone.LeftThigh, new(-0.15f, 0.37f, 0)),
-        [Bone.RightThigh] = (Bone.Hips, new(0.15f, 0.66f, 0)),
-        [Bone.RightShin] = (Bone.RightThigh, new(0.15f, 0.37f, 0)),
+        [Bone.Hips] = (Bone.Root, new(0, 0.78f, 0)),
+        [Bone.Chest] = (Bone.Hips, new(0, 0.86f, 0)),
+        [Bone.Head] = (Bone.Chest, new(0, 1.36f, 0)),
+        [Bone.Tuft] = (Bone.Head, Heads.Spot(180, 28)),
+        [Bone.Topknot] = (Bone.Head, Heads.Centre),
+        [Bone.Eyes] = (Bone.Head, Heads.Spot(0, 5)),
+        [Bone.Mouth] = (Bone.Head, Heads.Spot(0, -16)),
+        [Bone.LeftArm] = (Bone.Chest, new(-0.3f, 1.22f, 0)),
+        [Bone.LeftForearm] = (Bone.LeftArm, new(-0.3f, 0.91f, 0)),
+        [Bone.RightArm] = (Bone.Chest, new(0.3f, 1.22f, 0)),
+        [Bone.RightForearm] = (Bone.RightArm, new(0.3f, 0.91f, 0)),
+        [Bone.LeftThigh] = (Bone.Hips, new(-0.15f, 0.76f, 0)),
+        [Bone.LeftShin] = (Bone.LeftThigh, new(-0.15f, 0.43f, 0)),
+        [Bone.RightThigh] = (Bone.Hips, new(0.15f, 0.76f, 0)),
+        [Bone.RightShin] = (Bone.RightThigh, new(0.15f, 0.43f, 0)),
     };
 
     /// <summary>Where a bone's joint is in the standing figure.</summary>

@@ -12,7 +12,9 @@ public sealed class FinishModel
     public const float RingRadius = 1.7f;
 
     private const float VanSetBack = 3.6f;
-    private const int WidestRow = 5;
+
+    /// <summary>The last rows are short again because they stand nearest to the camera.</summary>
+    private static readonly int[] RowLengths = [1, 2, 3, 4, 5, 6, 7, 6, 6];
 
     private static readonly Material Paint = new Material { Name = "Van" }.Set(MaterialKeys.Gloss, 0.6f);
 
@@ -22,11 +24,11 @@ public sealed class FinishModel
         PivotClosed = van.AddChild(Piece("Shutter", Van.Shutter).At(Van.Lintel)).Transform;
         PivotOpen = van.AddChild(Piece("Awning", Van.Awning).At(Van.Lintel + new Vector3(0, 0.08f, -0.14f)).Turned(x: -72)).Transform;
         IceCreamOnCar = van.AddChild(Piece("Cone", Van.GiantCone).At(Van.Lintel.X, Van.RoofTop, 0).Scaled(0.62f)).Transform;
-        IceMan = van.AddChild(Figure.Seller().Model.At(Van.Lintel.X, 0.85f, -0.6f).Turned(y: 180));
+        IceMan = van.AddChild(Figure.Seller().Model.At(Van.Lintel.X, 0.68f, -0.68f).Turned(y: 180));
         SphereExplosion = van.AddChild(Effects.Burst.Build().At(Van.Lintel.X, Van.RoofTop + 1.5f, 0).Inactive());
         Cloud = van.AddChild(Effects.Cloud.Build().At(0, 0.5f, 0).Inactive());
         Circle = GoalRing.Build(RingRadius);
-        Queue = [.. Places().Take(MaxPursuers).Select(place => new SceneObject("Slot").At(place).Transform)];
+        Queue = [.. Places().Select(place => new SceneObject("Slot").At(place).Transform)];
         Model = new SceneObject("Model").Holding(van, Circle, new SceneObject("Queue").Holding(Queue.Select(slot => slot.SceneObject)));
     }
 
@@ -66,13 +68,13 @@ public sealed class FinishModel
         float Dip(Vector3 point) => MathF.Atan2(camera.Y - point.Y, camera.X - point.X) * Maths.RadiansToDegrees;
     }
 
-    /// <summary>A wedge whose rows fill from the middle, so that the queue is balanced however long it is.</summary>
+    /// <summary>A wedge of rows that each fill from the middle, so that the queue is balanced however long it is.</summary>
     private static IEnumerable<Vector3> Places()
     {
-        const float rowGap = 1.3f, shoulderGap = 1.3f, rootHeight = 1;
-        for (var row = 0; ; row++)
+        const float rowGap = 1.45f, shoulderGap = 1.45f, rootHeight = 1;
+        for (var row = 0; row < RowLengths.Length; row++)
         {
-            var count = row < WidestRow ? row + 1 : WidestRow - row % 2;
+            var count = RowLengths[row];
             foreach (var across in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderBy(MathF.Abs))
                 yield return new(row * rowGap - 0.2f, rootHeight, across * shoulderGap);
         }

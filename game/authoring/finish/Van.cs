@@ -71,7 +71,7 @@ internal static class Van
 
         // Small cones on the counter and painted on the pillars.
         foreach (var (x, flavour) in new[] { (-1.2f, Lemon), (-0.85f, Berry), (0.85f, Lilac), (1.2f, Pink) })
-            van.Treat(flavour, new(middle.X + x, Belt + 0.08f, Side - 0.26f), 0.75f);
+            van.Treat(flavour, new(middle.X + x, Belt + 0.08f, Side + 0.45f), 0.9f);
         return van.Treat(Berry, new(middle.X - 1.93f, Belt + 0.3f, Side), 1.4f).Treat(Lilac, new(middle.X + 1.93f, Belt + 0.3f, Side), 1.4f);
     }
 
@@ -108,11 +108,11 @@ internal static class Van
 
     private static MeshBuilder Scoop(this MeshBuilder cone, Color flavour, float radius, float height)
     {
-        cone.Add(Shapes.Sphere(radius, 18), flavour, Vectors.Up * height, scale: new(1, 0.9f, 1));
+        cone.Add(Shapes.Sphere(radius, 22), flavour, Vectors.Up * height, scale: new(1, 0.9f, 1));
         for (var heading = 0; heading < 360; heading += 36)
         {
             var frill = Rotations.Euler(22, heading, 0).Rotate(Vectors.Forward) * radius * 0.88f;
-            cone.Add(Shapes.Sphere(radius * 0.3f, 8), flavour, frill + Vectors.Up * height);
+            cone.Add(Shapes.Sphere(radius * 0.3f, 12), flavour, frill + Vectors.Up * height);
         }
 
         return cone;
@@ -133,7 +133,9 @@ internal static class Van
             }
         }
 
-        return wafer.Build();
+        // The cone's side faces the ground; lit as it really stands, it would be a dull brown.
+        var built = wafer.Build();
+        return new([.. built.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Normal + Vectors.Up).Normalized() })], built.Indices);
 
         Vector3 At(float column, float row) => Rotations.Euler(0, column * 360 / around, 0)
             .Rotate(new(0, height * row / rows, radius * float.Lerp(0.15f, 1, row / rows) * 1.05f));
