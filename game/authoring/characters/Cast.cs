@@ -22,7 +22,7 @@ internal static class Cast
         .Shell(Azure, 0.06f, brow: 46, ears: 66, nape: 82, rows: 6)
         .Add(ParticleShapes.Star, Color.White, Spot(0, 108, 0.052f), new(72, 0, 0), new(0.42f, 0.42f, 0.2f))
         .On(Bone.Tuft)
-        .Add(Shapes.Sphere(0.26f, 16), Color.White, Spot(180, 14, 0.06f), new(10, 0, 0), new(1.1f, 0.16f, 0.9f))
+        .Add(Shapes.Sphere(0.28f, 16), Navy, Spot(180, 14, 0.1f), new(-4, 0, 0), new(1.05f, 0.16f, 0.95f))
         .Build()
         .WithBlendShape(vertex => vertex.Position + new Vector3(0, 0.04f, 0.07f) * MathF.Max(0, vertex.Position.Y - Bone.Hips.Joint().Y));
 

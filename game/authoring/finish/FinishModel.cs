@@ -14,7 +14,7 @@ public sealed class FinishModel
     private const float VanSetBack = 3.6f;
 
     /// <summary>The last rows are short again because they stand nearest to the camera.</summary>
-    private static readonly int[] RowLengths = [1, 2, 3, 4, 5, 6, 7, 6, 6];
+    private static readonly int[] RowLengths = [1, 2, 3, 4, 5, 6, 5, 6, 5, 3];
 
     private static readonly Material Paint = new Material { Name = "Van" }.Set(MaterialKeys.Gloss, 0.6f);
 
@@ -58,12 +58,18 @@ public sealed class FinishModel
     /// </summary>
     public static (Vector3 Aim, float FieldOfView) Framing(int pursuers)
     {
-        const float margin = 4, narrowest = 44;
+        const float margin = 4, narrowest = 44, aspect = 9 / 16f, elbowRoom = 0.9f;
         var camera = new Vector3(17, 12, 0);
-        var top = Dip(new(-VanSetBack, Van.RoofTop + 5, 0)) - margin * 1.5f;
-        var bottom = Dip(Places().ElementAt(Math.Clamp(pursuers, 1, MaxPursuers) - 1) with { Y = 0 }) + margin;
-        var dip = (top + bottom) / 2 * Maths.DegreesToRadians;
-        return (new(camera.X - camera.Y / MathF.Tan(dip), 0, 0), MathF.Max(narrowest, bottom - top));
+        var queue = Places().Take(Math.Max(1, pursuers)).ToArray();
+
+        // The top bar takes its share of the margin above the cone.
+        var top = Dip(new(-VanSetBack, Van.RoofTop + Van.ConeHeight, 0)) - 2 * margin;
+        var bottom = Dip(queue[^1] with { Y = 0 }) + margin;
+        var dip = (top + bottom) / 2;
+        var forward = Rotations.Euler(dip, -90, 0).Rotate(Vectors.Forward);
+        var sideways = queue.Max(place => (MathF.Abs(place.Z) + elbowRoom) / Vector3.Dot(place + Vectors.Up - camera, forward));
+        var toFitAcross = 2 * MathF.Atan(sideways / aspect) * Maths.RadiansToDegrees;
+        return (camera - forward * camera.Y / forward.Y, MathF.Max(narrowest, MathF.Max(bottom - top, toFitAcross)));
 
         float Dip(Vector3 point) => MathF.Atan2(camera.Y - point.Y, camera.X - point.X) * Maths.RadiansToDegrees;
     }
@@ -71,12 +77,12 @@ public sealed class FinishModel
     /// <summary>A wedge of rows that each fill from the middle, so that the queue is balanced however long it is.</summary>
     private static IEnumerable<Vector3> Places()
     {
-        const float rowGap = 1.45f, shoulderGap = 1.45f, rootHeight = 1;
+        const float rowGap = 1.35f, shoulderGap = 1.35f, rootHeight = 1;
         for (var row = 0; row < RowLengths.Length; row++)
         {
             var count = RowLengths[row];
             foreach (var across in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderBy(MathF.Abs))
-                yield return new(row * rowGap - 0.2f, rootHeight, across * shoulderGap);
+                yield return new(0.3f + row * rowGap, rootHeight, across * shoulderGap);
         }
     }
 

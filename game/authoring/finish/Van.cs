@@ -8,6 +8,7 @@ internal static class Van
     public const float Length = 6.6f;
     public const float Width = 2.6f;
     public const float RoofTop = 3.75f;
+    public const float ConeHeight = 4.55f;
 
     private const float Side = -Width / 2;
     private const float Belt = 1.7f;
@@ -69,8 +70,8 @@ internal static class Van
         foreach (var end in (float[])[-1, 1])
             van.Add(pillar, Cream, new(middle.X + end * (HatchWidth + 0.95f) / 2, Belt + 0.7f, 0));
 
-        // Small cones on the counter and painted on the pillars.
-        foreach (var (x, flavour) in new[] { (-1.2f, Lemon), (-0.85f, Berry), (0.85f, Lilac), (1.2f, Pink) })
+        // Small cones behind the counter and on the pillars.
+        foreach (var (x, flavour) in new[] { (-1.2f, Lemon), (0.8f, Mint), (1.2f, Pink) })
             van.Treat(flavour, new(middle.X + x, Belt + 0.08f, Side + 0.45f), 0.9f);
         return van.Treat(Berry, new(middle.X - 1.93f, Belt + 0.3f, Side), 1.4f).Treat(Lilac, new(middle.X + 1.93f, Belt + 0.3f, Side), 1.4f);
     }
