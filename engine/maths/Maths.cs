@@ -17,6 +17,16 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);
 
+    /// <summary>One step of a critically damped spring that reaches its target in about <paramref name="seconds"/>.</summary>
+    public static float Spring(float current, float target, ref float velocity, float seconds, float step)
+    {
+        var rate = 2 / MathF.Max(seconds, 1e-4f);
+        var drift = (velocity + rate * (current - target)) * step;
+        var decay = MathF.Exp(-rate * step);
+        velocity = (velocity - rate * drift) * decay;
+        return target + (current - target + drift) * decay;
+    }
+
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -10,11 +10,14 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>The way in which a line runs: horizontal fills row by row.</summary>
     public Axis LineAxis { get; set; }
 
-    public required int CellsPerLine { get; set; }
+    /// <summary>Without a number, a line holds as many cells as fit.</summary>
+    public int? CellsPerLine { get; set; }
+
+    private int LineLength => CellsPerLine ?? Math.Max(1, (int)(((Room + Spacing) / (CellSize + Spacing))[(int)LineAxis] + 1e-3f));
 
     private protected override Vector2 Measure(List<RectTransform> members)
     {
-        var cells = Oriented(Math.Min(members.Count, CellsPerLine), (members.Count + CellsPerLine - 1) / CellsPerLine);
+        var cells = Oriented(Math.Min(members.Count, LineLength), (members.Count + LineLength - 1) / LineLength);
         return Vector2.Max(Vector2.Zero, cells * (CellSize + Spacing) - Spacing);
     }
 
@@ -22,7 +25,7 @@ public sealed class GridLayout : LayoutGroup
     {
         var corner = CornerOf(needed);
         for (var i = 0; i < members.Count; i++)
-            Place(members[i], corner + Oriented(i % CellsPerLine, i / CellsPerLine) * (CellSize + Spacing), CellSize);
+            Place(members[i], corner + Oriented(i % LineLength, i / LineLength) * (CellSize + Spacing), CellSize);
     }
 
     private Vector2 Oriented(int inLine, int line) => LineAxis == Axis.Horizontal ? new(inLine, line) : new(line, inLine);

@@ -13,9 +13,18 @@ public interface ILayoutSize
     Vector2 PreferredSize { get; }
 }
 
+/// <summary>Something that waits for rectangles to have their final sizes.</summary>
+public interface ILayoutWatcher
+{
+    void AfterLayout();
+}
+
 /// <summary>A behaviour that sizes or places rectangles, once in every frame before it is drawn.</summary>
 public abstract class Layout : Behaviour
 {
+    /// <summary>Each is told once, after the next pass, and then taken off.</summary>
+    public static Roster<ILayoutWatcher> Watchers => PerRun<Roster<ILayoutWatcher>>.Value;
+
     private static Roster<Layout> Running => PerRun<Roster<Layout>>.Value;
 
     /// <summary>Lays out an element, what is under it and the group that it is in now, without waiting for the end of the frame.</summary>
@@ -30,12 +39,24 @@ public abstract class Layout : Behaviour
     /// <summary>What a layout element says, or else the element's label or group, or else the size that it has.</summary>
     public static Vector2 PreferredSizeOf(RectTransform element)
     {
-        var size = element.Get<ILayoutSize>()?.PreferredSize ?? element.Size;
-        var wishes = element.Get<LayoutElement>();
-        return new(wishes?.PreferredWidth ?? size.X, wishes?.PreferredHeight ?? size.Y);
+        var content = element.Get<ILayoutSize>()?.PreferredSize;
+        if (element.Get<LayoutElement>() is not { } wishes)
+            return content ?? element.Size;
+
+        var size = content ?? new(wishes.MinWidth ?? element.Size.X, wishes.MinHeight ?? element.Size.Y);
+        return Vector2.Max(wishes.MinSize, new(wishes.PreferredWidth ?? size.X, wishes.PreferredHeight ?? size.Y));
     }
 
-    internal static void ApplyAll() => Running.Run(static layout => layout.Apply());
+    /// <summary>Runs the pass over all canvases, which otherwise comes just before the frame is drawn.</summary>
+    public static void ApplyAll()
+    {
+        Running.Run(static layout => layout.Apply());
+        Watchers.Run(static watcher =>
+        {
+            Watchers.Remove(watcher);
+            watcher.AfterLayout();
+        });
+    }
 
     protected override void EnableStep() => Running.Add(this);
 

@@ -30,8 +30,9 @@ public abstract class LayoutGroup : Layout, ILayoutSize
         var members = Members();
         var needed = Measure(members);
         var rect = this.Rect();
+        var fitted = Vector2.Max(needed + Padding.Total, Get<LayoutElement>()?.MinSize ?? Vector2.Zero);
         if (FitsWidth || FitsHeight)
-            rect.Size = new Vector2(FitsWidth ? needed.X : Room.X, FitsHeight ? needed.Y : Room.Y) + Padding.Total;
+            rect.Size = new(FitsWidth ? fitted.X : rect.Size.X, FitsHeight ? fitted.Y : rect.Size.Y);
         Arrange(members, needed);
     }
 
