@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// <summary>Draws a sprite, sliced if it has a border, or else a plain rectangle.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    private static readonly Texture Blank = new(1, 1, [255, 255, 255, 255]) { MipMaps = false };
+    /// <summary>The texture of an image without a sprite.</summary>
+    public static Texture Blank { get; } = new(1, 1, [255, 255, 255, 255]) { MipMaps = false };
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Desktop.Rendering;
+using Engine.Audio;
+using Engine.Hosting;
+using Engine.Rendering;
+
+namespace Desktop;
+
+/// <summary>Runs an application in a window.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly DesktopOptions _options;
+    private readonly Window _window;
+    private readonly GlRenderer _renderer;
+    private readonly Speaker _speaker;
+    private readonly Runtime _runtime;
+    private readonly WindowEvents _events;
+    private volatile bool _signalled;
+
+    public DesktopHost(AppDefinition app, DesktopOptions options)
+    {
+        _options = options;
+        _window = new(options.Size);
+        _renderer = new(_window);
+        _speaker = new(Mixer);
+        _runtime = new(app, this, options.Seed);
+        _events = new(_window, _runtime);
+        _runtime.Start();
+    }
+
+    public ScreenInfo Screen => _window.Screen;
+    public IDevice Device { get; } = new DesktopDevice();
+    public IRenderer Renderer => _renderer;
+    public Mixer Mixer { get; } = new();
+    public IStorage Storage => _options.Storage;
+    public bool IsDevelopmentBuild => _options.IsDevelopmentBuild;
+
+    /// <summary>Runs frames in real time until the window is closed, the application quits or the process is told to end.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
+        var clock = Stopwatch.StartNew();
+        var pace = new FramePace();
+        var last = 0.0;
+        while (!_signalled && !_events.CloseRequested && !_runtime.QuitRequested)
+        {
+            if (_events.Minimised)
+            {
+                _events.Await(milliseconds: 250);
+                continue;
+            }
+
+            var now = clock.Elapsed.TotalSeconds;
+            Step(now - last);
+            last = now;
+            if (Graphics.VerticalSyncCount == 0)
+                Thread.Sleep(pace.RestAfter(clock.Elapsed, Graphics.TargetFrameRate));
+        }
+    }
+
+    /// <summary>Takes the window's events, runs one frame of the given length and shows it.</summary>
+    public void Step(double seconds)
+    {
+        _events.Take();
+        _runtime.RunFrame(seconds);
+        _window.Show(Graphics.VerticalSyncCount);
+    }
+
+    public void ReportFault(Exception exception) => Console.Error.WriteLine(exception);
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _speaker.Dispose();
+        _window.Dispose();
+    }
+
+    private void EndAfterThisFrame(PosixSignalContext signal)
+    {
+        // A second signal is let through, in case the frame never ends.
+        signal.Cancel = !_signalled;
+        _signalled = true;
+    }
+}

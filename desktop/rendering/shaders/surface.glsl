@@ -1,0 +1,119 @@
+// The world's surfaces. Light is worked out for each vertex, so that a software driver has little to do for each pixel.
+uniform mat4 uViewProjection;
+uniform float uSaturation;
+
+vec3 saturate(vec3 color) { return mix(vec3(dot(color, vec3(0.299, 0.587, 0.114))), color, uSaturation); }
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec4 aColor;
+layout(location = 3) in float aBone;
+
+uniform mat4 uPose[BONES];
+uniform mat4 uToShadowMap;
+uniform vec4 uColor;
+uniform vec3 uEye, uToSun, uSun, uSkyLight, uGroundLight;
+uniform vec4 uShadow; // colour, strength
+uniform float uShadowTexel, uGloss;
+
+out vec4 vLit;
+out vec3 vShaded, vInShadowMap, vPlan; // vPlan: world x and z, distance from the eye
+
+void main() {
+    mat4 pose = uPose[BONES > 1 ? int(aBone) : 0];
+    vec4 world = pose * vec4(aPosition, 1.0);
+    gl_Position = uViewProjection * world;
+#ifndef DEPTH_ONLY
+    vec4 paint = aColor * uColor;
+    vec3 lit = paint.rgb;
+#ifdef LIT
+    vec3 normal = normalize(mat3(pose) * aNormal);
+    float facing = dot(normal, uToSun);
+    vec3 ambient = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5);
+    vec3 toEye = normalize(uEye - world.xyz);
+    float rim = 1.0 - max(dot(normal, toEye), 0.0);
+    float highlight = max(dot(normal, normalize(toEye + uToSun)), 0.0);
+    highlight *= highlight; highlight *= highlight; highlight *= highlight;
+    vec3 sheen = uGloss * 0.3 * rim * rim * rim * uSkyLight;
+
+    // The sunlight wraps a little way round, which keeps round things soft.
+    lit = paint.rgb * (ambient + uSun * max(facing * 0.8 + 0.2, 0.0)) + sheen + uGloss * 0.3 * highlight * highlight * uSun;
+#ifdef SHADOWS
+    // What is turned from the sun is dark already; shadowing it too would only show the map's grain.
+    vec3 shaded = paint.rgb * mix(ambient, uShadow.rgb, 0.5) + sheen;
+    vShaded = saturate(mix(lit, min(lit, shaded), uShadow.a * smoothstep(-0.1, 0.25, facing)));
+    vInShadowMap = (uToShadowMap * (world + vec4(normal * uShadowTexel * 1.6, 0.0))).xyz;
+#endif
+#endif
+    vLit = vec4(saturate(lit), paint.a);
+    vPlan = vec3(world.xz, gl_Position.w);
+#endif
+}
+#else
+in vec4 vLit;
+in vec3 vShaded, vInShadowMap, vPlan;
+
+uniform sampler2DShadow uShadowMap;
+uniform vec3 uFogColor, uPattern; // uPattern: cells a metre, contrast, time
+uniform vec2 uFog;
+
+out vec4 oColor;
+
+// 0 and 1 in turn for every whole step of x, with edges a pixel wide.
+float bands(float x) { return clamp((abs(fract(x * 0.5 + 0.25) - 0.5) - 0.25) * 2.0 / fwidth(x) + 0.5, 0.0, 1.0); }
+
+// 1 on a line of the given half width at every whole x.
+float lines(float x, float halfWidth, float pixel) { return clamp((halfWidth - abs(fract(x + 0.5) - 0.5)) / pixel + 0.5, 0.0, 1.0); }
+
+float sunlight() {
+#ifdef WIDE_FILTER
+    return 0.25 * (textureOffset(uShadowMap, vInShadowMap, ivec2(-1, 0)) + textureOffset(uShadowMap, vInShadowMap, ivec2(1, 0))
+                 + textureOffset(uShadowMap, vInShadowMap, ivec2(0, -1)) + textureOffset(uShadowMap, vInShadowMap, ivec2(0, 1)));
+#else
+    return texture(uShadowMap, vInShadowMap);
+#endif
+}
+
+void main() {
+#ifndef DEPTH_ONLY
+    vec3 color = vLit.rgb;
+#ifdef ALPHA_TEST
+    if (vLit.a < 0.5) discard;
+#endif
+#ifdef SHADOWS
+    color = mix(vShaded, color, sunlight());
+#endif
+
+    vec2 cell = vPlan.xy * uPattern.x;
+#if defined(STRIPES)
+    color *= 1.0 + uPattern.y * bands(cell.y);
+#elif defined(CHECKS)
+    color *= 1.0 + uPattern.y * abs(bands(cell.x) - bands(cell.y));
+#elif defined(PAVING)
+    vec2 slab = vec2(cell.x + floor(cell.y) * 0.5, cell.y);
+    float joint = max(lines(slab.x, 0.022, fwidth(cell.x)), lines(slab.y, 0.022, fwidth(cell.y)));
+    color *= 1.0 + uPattern.y * max(joint, 0.3 * fract(dot(floor(slab), vec2(0.618, 0.414))));
+#elif defined(RIPPLES)
+    vec2 zigzag = abs(fract(vec2(cell.x + uPattern.z * 0.25, cell.x * 0.37 + floor(cell.y + 0.5) * 0.41 - uPattern.z * 0.1)) * 2.0 - 1.0);
+    color *= 1.0 + uPattern.y * lines(cell.y + (zigzag.x * zigzag.x - 0.4) * 0.2, zigzag.y * 0.14 - 0.06, fwidth(cell.y));
+#endif
+
+#if FOG == 1
+    color = mix(color, uFogColor, clamp((vPlan.z - uFog.x) * uFog.y, 0.0, 1.0));
+#elif FOG == 2
+    color = mix(uFogColor, color, exp(-vPlan.z * uFog.x));
+#elif FOG == 3
+    color = mix(uFogColor, color, exp(-vPlan.z * vPlan.z * uFog.x * uFog.x));
+#endif
+
+#if defined(PREMULTIPLY)
+    oColor = vec4(color * vLit.a, vLit.a);
+#elif defined(ALPHA_BLEND)
+    oColor = vec4(color, vLit.a);
+#else
+    oColor = vec4(color, 1.0);
+#endif
+#endif
+}
+#endif

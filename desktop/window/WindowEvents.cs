@@ -1,0 +1,103 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Desktop;
+
+/// <summary>Hands the window's events to the engine. The left mouse button is a finger.</summary>
+internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
+{
+    private const long MouseFinger = 0;
+
+    private readonly Dictionary<long, Vector2> _fingers = [];
+
+    public bool CloseRequested { get; private set; }
+
+    public bool Minimised
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                runtime.SetPaused(field = value);
+        }
+    }
+
+    /// <summary>Sleeps until there is an event, or for a while, and takes what has come.</summary>
+    public void Await(int milliseconds)
+    {
+        SDL_WaitEventTimeout(null, milliseconds);
+        Take();
+    }
+
+    public void Take()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        _ => Enum.TryParse<Key>(SDL_GetKeyName(code), out var key) && Enum.GetName(key) == SDL_GetKeyName(code) ? key : null,
+    };
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                Minimised = true;
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+                Minimised = false;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                foreach (var (finger, position) in _fingers.ToArray())
+                    Post(finger, TouchPhase.Cancelled, position);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Post(MouseFinger, e.button.down ? TouchPhase.Began : TouchPhase.Ended, window.PointsToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Post(MouseFinger, TouchPhase.Moved, window.PointsToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                runtime.Input.PostWheel(window.PointsToScreen(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                Post(e.tfinger, TouchPhase.Began);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                Post(e.tfinger, TouchPhase.Moved);
+                break;
+            case SDL_EVENT_FINGER_UP:
+                Post(e.tfinger, TouchPhase.Ended);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                Post(e.tfinger, TouchPhase.Cancelled);
+                break;
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
+                runtime.Input.PostKey(key);
+                break;
+        }
+    }
+
+    private void Post(in SDL_TouchFingerEvent touch, TouchPhase phase) =>
+        Post((long)touch.fingerID, phase, window.PixelsToScreen(new Vector2(touch.x, touch.y) * window.PixelSize));
+
+    private void Post(long finger, TouchPhase phase, Vector2 position)
+    {
+        if (phase != TouchPhase.Began && !_fingers.Remove(finger))
+            return;
+
+        var touch = new Touch(finger, phase, position);
+        if (!touch.IsOver)
+            _fingers[finger] = position;
+        runtime.Input.PostTouch(touch);
+    }
+}
