@@ -11,8 +11,11 @@ public sealed class Overhead
     public const float Height = 2.05f;
 
     private const float MetresPerUnit = 0.01f;
-    private const float EmojiSize = 135;
+    private const float EmojiSize = 125;
     private const float BadgeWidth = 140, BadgeHeight = 88;
+
+    /// <summary>Above the head, and towards the camera so that no bobble or bun pokes through.</summary>
+    private static readonly Vector3 ClearOfHats = new(0, 36, -110);
 
     // The pop works on the size, because the scale belongs to whoever punches it.
     private static readonly AnimatedProperty Side = AnimatedProperty.Of<RectTransform>(
@@ -32,7 +35,7 @@ public sealed class Overhead
         var badge = Ui.Element("Badge", Badge).Sized(BadgeWidth, BadgeHeight).Holding(Ui.Element("Text", BadgeText).Stretched(16, 6, 16));
         Root = Ui.Element("Overhead", new Canvas { Space = CanvasSpace.World })
             .Scaled(MetresPerUnit)
-            .Holding(emoji.Append(badge).Select(element => element.Pivoted(Anchor.Bottom).Anchored(Anchor.Center, y: 22).Inactive()));
+            .Holding(emoji.Append(badge).Select(element => element.Pivoted(Anchor.Bottom).At(ClearOfHats).Inactive()));
     }
 
     /// <summary>The colours that badges take in turn.</summary>

@@ -10,6 +10,9 @@ public static class Effects
     private static readonly Material Shiny = new Material().Set(MaterialKeys.Gloss, 1);
     private static readonly Material Bright = new(Shader.Unlit);
 
+    /// <summary>Whiter than white, so that even its shaded side stays bright.</summary>
+    private static readonly Material Vapour = new() { Color = new(1.22f, 1.2f, 1.24f) };
+
     private static readonly Curve PopAndVanish = new((0, 0.3f), (0.1f, 1), (0.75f, 1), (1, 0));
     private static readonly Curve SwellAndMelt = new((0, 0.3f), (0.2f, 1), (0.55f, 0.85f), (1, 0));
 
@@ -20,18 +23,18 @@ public static class Effects
     public static Template Money => new("FX_Money", () => Emitter("Coins", ParticleShapes.Coin, Bright, new()
     {
         Burst = 7, Tilt = (10, 32), Speed = (6, 8.5f), Gravity = 17, Lifetime = (0.8f, 1.05f),
-        Size = (0.5f, 0.62f), SizeOverLife = PopAndVanish, Spin = (300, 600),
+        Size = (0.46f, 0.56f), SizeOverLife = PopAndVanish, Spin = (300, 600),
     }).Holding(Sparkles(count: 3, speed: 5, size: 0.4f)));
 
     /// <summary>A ring of cloud that rolls outwards.</summary>
-    public static Template Cloud => new("FX_Cloud", () => Emitter("Puffs", ParticleShapes.Puff, Bright, new()
+    public static Template Cloud => new("FX_Cloud", () => Emitter("Puffs", ParticleShapes.Puff, Vapour, new()
     {
-        Burst = 20, Source = new(1.6f, 0.2f, 0.6f), Tilt = (72, 90), Speed = (8, 12), Drag = 4.5f, Gravity = -3,
-        Lifetime = (0.7f, 1.1f), Size = (1.1f, 1.9f), SizeOverLife = SwellAndMelt,
+        Burst = 34, Source = new(2, 0.2f, 0.4f), Tilt = (78, 90), Speed = (12, 17), Drag = 5, Gravity = -4,
+        Lifetime = (0.8f, 1.15f), Size = (1.2f, 2.1f), SizeOverLife = SwellAndMelt,
     }));
 
     /// <summary>Stars knocked out of a head.</summary>
-    public static Template Stun => new("FX_Stun", () => Emitter("Stars", ParticleShapes.Star, Shiny, new()
+    public static Template Stun => new("FX_Stun", () => Emitter("Stars", ParticleShapes.Star, Bright, new()
     {
         Burst = 6, Tilt = (60, 75), Speed = (4, 5), Drag = 4, Lifetime = (0.8f, 1),
         Size = (0.5f, 0.65f), SizeOverLife = PopAndVanish, Spin = (200, 400), Colors = [Color.Hex(0xFFD52E)],

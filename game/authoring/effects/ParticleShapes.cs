@@ -9,7 +9,7 @@ internal static class ParticleShapes
 
     public static Mesh Star { get; } = BuildStar();
 
-    public static Mesh Puff { get; } = Shapes.Sphere(0.5f, 12);
+    public static Mesh Puff { get; } = Shapes.Sphere(0.5f, 14);
 
     public static Mesh Sprinkle { get; } = Shapes.Capsule(0.17f, 1, 5);
 

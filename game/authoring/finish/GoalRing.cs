@@ -23,7 +23,7 @@ internal static class GoalRing
         .Add(Shapes.Disc(1, Sides, 0.93f), Color.White)
         .Add(Shapes.Disc(0.93f, Sides, 0.74f), Color.Hex(0xFF5C9D))
         .Add(Shapes.Disc(0.74f, Sides, 0.67f), Color.White)
-        .Add(Shapes.Disc(0.67f, Sides), Gold with { A = 0.75f })
+        .Add(Shapes.Disc(0.67f, Sides), Gold)
         .Add(ParticleShapes.Star, Color.White, new(0, 0.01f, 0), new(90, 0, 0), new(1, 1, 0.01f))
         .Build();
 
