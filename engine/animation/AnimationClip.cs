@@ -57,11 +57,13 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 
         // With a copy of the keys before and after, the curve crosses a loop's seam as smoothly as any other key.
         if (Loops)
-            keys = [.. new[] { -1, 0, 1 }.SelectMany(lap => keys.Select(key => (Time: key.Time + lap, key.Value))).DistinctBy(key => key.Time)];
+            keys = [.. Lap(-1).Concat(keys).Concat(Lap(1)).DistinctBy(key => key.Time)];
 
         var (x, y, z) = (Axis(0), Axis(1), Axis(2));
         _tracks.Add(new(channel, Length, time => convert(new(x.Evaluate(time), y.Evaluate(time), z.Evaluate(time)))));
         return this;
+
+        IEnumerable<(float Time, Vector3 Value)> Lap(int lap) => keys.Select(key => (key.Time + lap, key.Value));
 
         Curve Axis(int axis) => new(Array.ConvertAll(keys, key => (key.Time, key.Value[axis])));
     }

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>Plays clips by name with no state machine, or poses the tree under its object at times that a caller sets by hand.</summary>
+/// <summary>Plays clips by name with no state machine, or poses its tree at times that a caller sets by hand.</summary>
 public sealed class ClipPlayer(params AnimationClip[] clips) : Animated
 {
     private readonly ClipState[] _states = Array.ConvertAll(clips, clip => new ClipState(clip));

@@ -58,5 +58,6 @@ public sealed class ParticleRenderer : MeshRenderer
         return 1;
     }
 
-    private float SizeOf(in Particle particle) => particle.Size * _system.Style.SizeOverLife.Evaluate(particle.Age / particle.Lifetime);
+    private float SizeOf(in Particle particle) =>
+        particle.Size * _system.Style.SizeOverLife.Evaluate(particle.Age / particle.Lifetime);
 }

@@ -69,7 +69,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Animated
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity - Vectors.Up * style.Gravity * seconds) * kept;
             particle.Position += particle.Velocity * seconds;
-            particle.Rotation = Quaternion.Normalize(Rotations.About(particle.Spin, particle.Spin.Length() * seconds) * particle.Rotation);
+            var turn = Rotations.About(particle.Spin, particle.Spin.Length() * seconds);
+            particle.Rotation = Quaternion.Normalize(turn * particle.Rotation);
         }
 
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);

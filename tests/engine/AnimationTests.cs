@@ -5,7 +5,8 @@ namespace Tests;
 public sealed class AnimationTests : IDisposable
 {
     private static readonly int States = Animator.Hash("states");
-    private static readonly AnimatedProperty Level = AnimatedProperty.Of<Dial>(dial => dial.Level, (dial, level) => dial.Level = level);
+    private static readonly AnimatedProperty Level =
+        AnimatedProperty.Of<Dial>(dial => dial.Level, (dial, level) => dial.Level = level);
 
     private readonly HeadlessHost _host = new();
     private readonly Dial _dial = new();
@@ -20,7 +21,13 @@ public sealed class AnimationTests : IDisposable
     {
         var animator = Animate(
             new AnimatorState("rest"),
-            new("idle", Holding(1), Sweep(10, 20)) { When = ("states", 1), BlendedBy = "blend", OffsetBy = "offset", FadeSeconds = 1 });
+            new("idle", Holding(1), Sweep(10, 20))
+            {
+                When = ("states", 1),
+                BlendedBy = "blend",
+                OffsetBy = "offset",
+                FadeSeconds = 1,
+            });
         animator.Speed = 0;
 
         animator.SetInteger(States, 1);

@@ -12,7 +12,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_stopped_stream_stays_alive_until_its_childrens_last_particle_is_gone()
     {
-        var (parent, child) = (new ParticleSystem(new() { Burst = 1, Lifetime = 0.1f }), new ParticleSystem(new() { PerSecond = 20 }));
+        var (parent, child) = (
+            new ParticleSystem(new() { Burst = 1, Lifetime = 0.1f }), new ParticleSystem(new() { PerSecond = 20 }));
         Scene.Add(Emitter(parent).Holding(Emitter(child)));
         Assert.True(parent.IsAlive(withChildren: false));
 

@@ -49,5 +49,6 @@ internal static partial class Scenes
     }
 
     private static SceneObject Lawn() =>
-        new SceneObject("Lawn").With(new MeshRenderer(Shapes.Quad(300, 300), new Material { Color = Color.Hex(0xA5D68A) }) { CastsShadows = false });
+        new SceneObject("Lawn")
+            .With(new MeshRenderer(Shapes.Quad(300, 300), new Material { Color = Color.Hex(0xA5D68A) }) { CastsShadows = false });
 }

@@ -31,8 +31,8 @@ internal static class Anatomy
         var top = Shapes.Lathe(TrunkSides, [.. TopProfile.Select(Widened)]);
         var depth = new Vector3(1, 1, 0.86f);
         figure.On(Bone.Chest).Add(top, outfit.Top, scale: depth);
-        if (outfit.Bands is { } bands)
-            figure.Add(Shapes.Lathe(TrunkSides, [.. TopProfile[1..3].Select(Widened)]), bands, scale: depth * new Vector3(1.03f, 1, 1.03f));
+        if (outfit.Band is { } band)
+            figure.Add(Shapes.Lathe(TrunkSides, [.. TopProfile[1..3].Select(Widened)]), band, scale: new(1.03f, 1, 0.89f));
 
         var seat = outfit.Legwear == Legwear.Skirt
             ? Shapes.Lathe(TrunkSides, new(0, 0.66f), new(0.46f, 0.6f), new(0.36f, 0.78f), new(0.22f, 0.96f))
@@ -64,7 +64,8 @@ internal static class Anatomy
     }
 
     /// <summary>A tapering pill that hangs from a joint. Its ends are balls about the joints, so a bent limb shows no gap.</summary>
-    private static MeshBuilder Segment(this MeshBuilder figure, Color color, Vector3 joint, float radius, float endY, float endRadius, int sides)
+    private static MeshBuilder Segment(
+        this MeshBuilder figure, Color color, Vector3 joint, float radius, float endY, float endRadius, int sides)
     {
         var (top, bottom) = (joint.Y + radius, endY - endRadius);
         return figure.Add(Shapes.Capsule(endRadius, top - bottom, sides, radius), color, joint with { Y = (top + bottom) / 2 });

@@ -16,7 +16,7 @@ internal static class Cast
 
     /// <summary>Its one blend shape leans it into the wind and stretches it.</summary>
     public static Mesh Runner { get; } = Anatomy
-        .Body(new(Fair, Azure, Navy, Color.White) { Bands = Color.White, LongSleeves = true }, limbSides: 12)
+        .Body(new(Fair, Azure, Navy, Color.White) { Band = Color.White, LongSleeves = true }, limbSides: 12)
         .Head(Fair, Chestnut, frown: -6)
         .Shell(Chestnut, 0.03f, brow: 56, ears: 92, nape: 128)
         .Shell(Azure, 0.06f, brow: 46, ears: 66, nape: 82, rows: 6)
@@ -24,7 +24,7 @@ internal static class Cast
         .On(Bone.Tuft)
         .Add(Shapes.Sphere(0.28f, 16), Navy, Spot(180, 14, 0.1f), new(-4, 0, 0), new(1.05f, 0.16f, 0.95f))
         .Build()
-        .WithBlendShape(vertex => vertex.Position + new Vector3(0, 0.04f, 0.07f) * MathF.Max(0, vertex.Position.Y - Bone.Hips.Joint().Y));
+        .WithBlendShape(Streamlined);
 
     public static IReadOnlyList<Mesh> Enemies { get; } = [BobbleHat(), Ponytail(), Builder(), Granny(), Punk(), Bunches()];
 
@@ -39,8 +39,11 @@ internal static class Cast
         .Add(Shapes.Cylinder(0.355f, 0.09f, 14), Color.Hex(0xFF7BB0), Spot(0, 100, -0.04f), new(-10, 0, 0))
         .Build();
 
+    private static Vector3 Streamlined(Vertex vertex) =>
+        vertex.Position + new Vector3(0, 0.04f, 0.07f) * MathF.Max(0, vertex.Position.Y - Bone.Hips.Joint().Y);
+
     private static Mesh BobbleHat() => Anatomy
-        .Body(new(Fair, Red, Plum, Cream) { Bands = Cream, LongSleeves = true, Legwear = Legwear.Trousers })
+        .Body(new(Fair, Red, Plum, Cream) { Band = Cream, LongSleeves = true, Legwear = Legwear.Trousers })
         .Head(Fair, Chestnut, Scowl)
         .Shell(Red, 0.06f, brow: 48, ears: 76, nape: 104)
         .Band(Cream, down: 76, tilt: 28, lift: 0.04f, thickness: 0.07f)
@@ -58,7 +61,7 @@ internal static class Cast
         .Build();
 
     private static Mesh Builder() => Anatomy
-        .Body(new(Tan, Orange, Plum, Amber) { Girth = 1.3f, Bands = Cream, Legwear = Legwear.Trousers })
+        .Body(new(Tan, Orange, Plum, Amber) { Girth = 1.3f, Band = Cream, Legwear = Legwear.Trousers })
         .Head(Tan, Chestnut, Scowl)
         .Moustache(Chestnut)
         .Shell(Orange, 0.08f, brow: 48, ears: 74, nape: 98, rows: 3)
@@ -88,7 +91,7 @@ internal static class Cast
     }
 
     private static Mesh Bunches() => Anatomy
-        .Body(new(Brown, Orange, Crimson, Cream) { Bands = Amber })
+        .Body(new(Brown, Orange, Crimson, Cream) { Band = Amber })
         .Head(Brown, Plum, Scowl)
         .Shell(Red, 0.06f, brow: 50, ears: 96, nape: 128)
         .On(Bone.Topknot)

@@ -16,7 +16,12 @@ internal static class EnemyClips
         new("Startled", Startled()) { When = ("states", 2), FadeSeconds = 0.06f },
         new("Chase", Moves.Run("chase", 0.54f, Grasping)) { When = ("states", 3), OffsetBy = "offset", FadeSeconds = 0.12f },
         new("LookAbout", LookAbout()) { When = ("states", 4), OffsetBy = "offset", FadeSeconds = 0.2f },
-        new("Celebrate", Moves.Rejoice("celebrate", 1.2f, height: 0.55f)) { When = ("states", 5), OffsetBy = "offset", FadeSeconds = 0.2f });
+        new("Celebrate", Moves.Rejoice("celebrate", 1.2f, height: 0.55f))
+        {
+            When = ("states", 5),
+            OffsetBy = "offset",
+            FadeSeconds = 0.2f,
+        });
 
     private static AnimationClip TapFoot()
     {
@@ -50,7 +55,14 @@ internal static class EnemyClips
             Eyes = 0.7f,
             Mouth = 1.2f,
         };
-        var far = near with { Stretch = 0.98f, Head = new(-16, -12, 6), Tuft = new(0, 15), RightArm = new(35, 66, 30, 25), Mouth = 0.9f };
+        var far = near with
+        {
+            Stretch = 0.98f,
+            Head = new(-16, -12, 6),
+            Tuft = new(0, 15),
+            RightArm = new(35, 66, 30, 25),
+            Mouth = 0.9f,
+        };
         return Loop("fan face", 0.5f, (0, near), (0.5f, far));
     }
 
@@ -70,7 +82,8 @@ internal static class EnemyClips
             Mouth = 1.2f,
         };
         var upright = new FigurePose { Rise = -0.04f, Stretch = 0.97f, Arms = new(0, 65, 20), Legs = new(10, 13, 20) };
-        return Alternating("stretch", 3.2f, (0, bent), (0.35f, bent with { Chest = new(-4, 0, 15), Eyes = 0.4f }), (0.68f, upright));
+        return Alternating(
+            "stretch", 3.2f, (0, bent), (0.35f, bent with { Chest = new(-4, 0, 15), Eyes = 0.4f }), (0.68f, upright));
     }
 
     private static AnimationClip Groove()
@@ -89,7 +102,15 @@ internal static class EnemyClips
             RightLeg = new(26, 0, 52),
             Mouth = 1,
         };
-        var between = new FigurePose { Rise = 0.03f, Stretch = 1.03f, Head = new(-14), Tuft = new(-15), Arms = new(5, 35, 85), Legs = new(0, 9) };
+        var between = new FigurePose
+        {
+            Rise = 0.03f,
+            Stretch = 1.03f,
+            Head = new(-14),
+            Tuft = new(-15),
+            Arms = new(5, 35, 85),
+            Legs = new(0, 9),
+        };
         return Alternating("groove", 1, (0, beat), (0.5f, between));
     }
 
@@ -150,7 +171,15 @@ internal static class EnemyClips
             Eyes = 0.8f,
             Mouth = 0.35f,
         };
-        var shrug = new FigurePose { Stretch = 1.04f, Head = new(-8, 0, 12), Arms = new(0, 42, 35, 65), Legs = new(0, 9), Mouth = 0.35f };
-        return Alternating("look about", 2.2f, (0, peer), (0.4f, peer with { Chest = new(10, 30), Head = new(-26, 28) }), (0.7f, shrug));
+        var shrug = new FigurePose
+        {
+            Stretch = 1.04f,
+            Head = new(-8, 0, 12),
+            Arms = new(0, 42, 35, 65),
+            Legs = new(0, 9),
+            Mouth = 0.35f,
+        };
+        return Alternating(
+            "look about", 2.2f, (0, peer), (0.4f, peer with { Chest = new(10, 30), Head = new(-26, 28) }), (0.7f, shrug));
     }
 }

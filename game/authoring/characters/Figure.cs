@@ -13,7 +13,8 @@ public sealed class Figure
         Model = new("Model");
         Animator = Model.Add(new Animator(machine));
         var bones = Skeleton.BuildUnder(Model);
-        Skins = [.. bodies.Select((body, i) => new SkinnedMeshRenderer(body, Toy) { Enabled = i == 0 }.BoundTo(Model.Transform, bones))];
+        Skins = [.. bodies.Select(body => new SkinnedMeshRenderer(body, Toy) { Enabled = false }.BoundTo(Model.Transform, bones))];
+        Skins[0].Enabled = true;
         Model.Holding(Skins.Select(skin => new SceneObject("Skin").With(skin)));
     }
 

@@ -37,8 +37,9 @@ internal static class Heads
             .On(Bone.Head);
     }
 
-    /// <summary>A shell over the head, which reaches so many degrees down from the crown at the brow, the ears and the nape.</summary>
-    public static MeshBuilder Shell(this MeshBuilder figure, Color color, float thickness, float brow, float ears, float nape, int rows = 4)
+    /// <summary>A shell over the head, reaching so many degrees down from the crown at the brow, ears and nape.</summary>
+    public static MeshBuilder Shell(
+        this MeshBuilder figure, Color color, float thickness, float brow, float ears, float nape, int rows = 4)
     {
         var shell = new MeshBuilder().Grid(rows + 2, Sides + 1, (row, column) =>
         {
@@ -66,10 +67,15 @@ internal static class Heads
     public static MeshBuilder Moustache(this MeshBuilder figure, Color color) =>
         figure.AddPair(Shapes.Sphere(0.06f, 6), color, Spot(13, -14, 0.01f), new(14, 13, -12), new(2.1f, 0.9f, 0.9f));
 
-    private static MeshBuilder Patches(this MeshBuilder figure, Color color, float right, float up, Vector2 radii, float lift) =>
-        figure.AddPair(Shapes.Disc(1, radii.X > 0.05f ? 10 : 5), color, Spot(right, up, lift + 0.002f), new(90 - up, right, 0), radii.AtHeight(1));
+    private static MeshBuilder Patches(this MeshBuilder figure, Color color, float right, float up, Vector2 radii, float lift)
+    {
+        var disc = Shapes.Disc(1, sides: radii.X > 0.05f ? 10 : 5);
+        return figure.AddPair(disc, color, Spot(right, up, lift + 0.002f), new(90 - up, right, 0), radii.AtHeight(1));
+    }
 
-    private static Mesh HalfDisc(float radius) => new MeshBuilder()
-        .Face(Color.White, Vectors.Forward, [.. Enumerable.Range(0, 7).Select(i => Rotations.Euler(0, 0, -30 * i).Rotate(Vectors.Right) * radius)])
-        .Build();
+    private static Mesh HalfDisc(float radius)
+    {
+        var rim = Enumerable.Range(0, 7).Select(i => Rotations.Euler(0, 0, -30 * i).Rotate(Vectors.Right) * radius);
+        return new MeshBuilder().Face(Color.White, Vectors.Forward, [.. rim]).Build();
+    }
 }

@@ -40,7 +40,14 @@ internal static class Moves
     /// </summary>
     public static AnimationClip Run(string name, float seconds, Func<FigurePose, float, FigurePose> manner)
     {
-        var reach = Flight with { Rise = 0.1f, Stretch = 1.02f, LeftLeg = new(68, 6, 14), RightLeg = new(-32, 6, 88), Tuft = new(25, 10) };
+        var reach = Flight with
+        {
+            Rise = 0.1f,
+            Stretch = 1.02f,
+            LeftLeg = new(68, 6, 14),
+            RightLeg = new(-32, 6, 88),
+            Tuft = new(25, 10),
+        };
         var landing = Flight with
         {
             Rise = -0.06f,
@@ -53,9 +60,16 @@ internal static class Moves
             LeftLeg = new(36, 2, 48),
             RightLeg = new(28, 6, 115),
         };
-        var push = Flight.Mirrored() with { Rise = 0.09f, LeftLeg = new(-32, 6, 12), RightLeg = new(86, 7, 92), Tuft = new(-25, -10) };
+        var push = Flight.Mirrored() with
+        {
+            Rise = 0.09f,
+            LeftLeg = new(-32, 6, 12),
+            RightLeg = new(86, 7, 92),
+            Tuft = new(-25, -10),
+        };
         return FigureClips.Alternating(
-            name, seconds, (0, manner(Flight, 1)), (0.28f, manner(reach, 0.9f)), (0.52f, manner(landing, 0)), (0.76f, manner(push, -0.9f)));
+            name, seconds, (0, manner(Flight, 1)), (0.28f, manner(reach, 0.9f)), (0.52f, manner(landing, 0)),
+            (0.76f, manner(push, -0.9f)));
     }
 
     /// <summary>Jumping for joy, with a fist thrown up on each side in turn.</summary>

@@ -6,8 +6,8 @@ internal sealed record Outfit(Color Skin, Color Top, Color Bottom, Color Shoes)
     /// <summary>A factor on the width of the belly.</summary>
     public float Girth { get; init; } = 1;
 
-    /// <summary>The colour of the bands round the top, if it has any.</summary>
-    public Color? Bands { get; init; }
+    /// <summary>The colour of the band round the top, if it has one.</summary>
+    public Color? Band { get; init; }
 
     public bool LongSleeves { get; init; }
 

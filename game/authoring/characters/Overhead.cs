@@ -25,14 +25,17 @@ public sealed class Overhead
         "Pop", new AnimationClip("pop", 0.28f).Drive("", Side, (0, EmojiSize * 0.3f), (0.45f, EmojiSize * 1.25f), (1, EmojiSize))));
 
     private static readonly Sprite Plate = new(() => Picture.Draw(BadgeWidth, BadgeHeight, 1.5f, sheet => sheet
-        .Fill(Shape.Box(0, 2, 124, 66, 30) | Shape.Polygon(-10, -28, 10, -28, 0, -38).Grown(1), new Paint(Color.White, Color.White.Darker(0.18f)))
+        .Fill(
+            Shape.Box(0, 2, 124, 66, 30) | Shape.Polygon(-10, -28, 10, -28, 0, -38).Grown(1),
+            new Paint(Color.White, Color.White.Darker(0.18f)))
         .Bordered(4.5f, Palette.Ink)));
 
     public Overhead()
     {
         Emoji = [.. Authoring.Emoji.All.Select(sprite => new Image(sprite))];
         var emoji = Emoji.Select(image => Ui.Element("Emoji", image, new Animator(Pop)).Sized(EmojiSize, EmojiSize));
-        var badge = Ui.Element("Badge", Badge).Sized(BadgeWidth, BadgeHeight).Holding(Ui.Element("Text", BadgeText).Stretched(16, 6, 16));
+        var badge = Ui.Element("Badge", Badge).Sized(BadgeWidth, BadgeHeight)
+            .Holding(Ui.Element("Text", BadgeText).Stretched(16, 6, 16));
         Root = Ui.Element("Overhead", new Canvas { Space = CanvasSpace.World })
             .Scaled(MetresPerUnit)
             .Holding(emoji.Append(badge).Select(element => element.Pivoted(Anchor.Bottom).At(ClearOfHats).Inactive()));

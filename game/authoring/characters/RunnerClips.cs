@@ -10,7 +10,12 @@ internal static class RunnerClips
         new AnimatorState("Idle", Idle()) { When = ("states", 1), FadeSeconds = 0.25f },
         new("Run", Moves.Run("run", 0.5f, (pose, _) => pose)) { When = ("states", 2), FadeSeconds = 0.1f },
         new("Vault", Vault()) { When = ("states", 3), FadeSeconds = 0.06f },
-        new("Caught", CaughtFromBehind(), CaughtFromTheFront()) { When = ("states", 4), BlendedBy = "caughtBlend", FadeSeconds = 0.06f },
+        new("Caught", CaughtFromBehind(), CaughtFromTheFront())
+        {
+            When = ("states", 4),
+            BlendedBy = "caughtBlend",
+            FadeSeconds = 0.06f,
+        },
         new("Cheer", Moves.Rejoice("cheer", 1.3f, height: 0.25f)) { When = ("states", 5), FadeSeconds = 0.1f });
 
     /// <summary>On its marks. The lobby holds the first pose still.</summary>
@@ -27,7 +32,14 @@ internal static class RunnerClips
             LeftLeg = new(36, 11, 30),
             RightLeg = new(-8, 11, 18),
         };
-        var dip = ready with { Rise = -0.09f, Stretch = 0.97f, Tuft = new(-15), LeftLeg = new(42, 11, 52), RightLeg = new(2, 11, 40) };
+        var dip = ready with
+        {
+            Rise = -0.09f,
+            Stretch = 0.97f,
+            Tuft = new(-15),
+            LeftLeg = new(42, 11, 52),
+            RightLeg = new(2, 11, 40),
+        };
         return Loop("idle", 0.7f, (0, ready), (0.5f, dip));
     }
 
@@ -58,7 +70,14 @@ internal static class RunnerClips
             LeftLeg = new(105, 12, 6),
             RightLeg = new(-62, 26, 45),
         };
-        var descent = over with { Rise = 0.2f, Hips = new(6, 6), Tuft = new(45), Arms = new(0, 120, 0, 20), LeftLeg = new(70, 8, 25) };
+        var descent = over with
+        {
+            Rise = 0.2f,
+            Hips = new(6, 6),
+            Tuft = new(45),
+            Arms = new(0, 120, 0, 20),
+            LeftLeg = new(70, 8, 25),
+        };
         return Once("vault", 0.5f, (0, spring), (0.35f, over), (0.85f, descent));
     }
 
@@ -76,7 +95,14 @@ internal static class RunnerClips
             Eyes = 1.25f,
             Mouth = 1.7f,
         };
-        var dive = hit with { Shift = new(0, 0.5f, 0.7f), Stretch = 1, Hips = new(62), Arms = new(20, 120), Legs = new(-20, 20, 30) };
+        var dive = hit with
+        {
+            Shift = new(0, 0.5f, 0.7f),
+            Stretch = 1,
+            Hips = new(62),
+            Arms = new(20, 120),
+            Legs = new(-20, 20, 30),
+        };
         var flat = dive with
         {
             Shift = new(0, -0.5f, 1.1f),
@@ -89,7 +115,9 @@ internal static class RunnerClips
         };
         var bounce = flat with { Shift = new(0, -0.2f, 1.25f), Hips = new(102), Tuft = new(50), Legs = new(-25, 24, 80) };
         var rest = flat with { Shift = new(0, -0.5f, 1.35f), LeftLeg = new(5, 24, 85) };
-        return Once("caught from behind", 1.2f, (0, hit), (0.16f, dive), (0.32f, flat), (0.44f, bounce), (0.58f, rest), (0.9f, rest with { LeftLeg = new(5, 28, 12) }));
+        return Once(
+            "caught from behind", 1.2f, (0, hit), (0.16f, dive), (0.32f, flat), (0.44f, bounce), (0.58f, rest),
+            (0.9f, rest with { LeftLeg = new(5, 28, 12) }));
     }
 
     /// <summary>Run into head on: knocked off its feet, and spread out on its back.</summary>
@@ -106,7 +134,14 @@ internal static class RunnerClips
             Eyes = 1.25f,
             Mouth = 1.7f,
         };
-        var thrown = hit with { Shift = new(0, 0.55f, -0.6f), Stretch = 1.05f, Hips = new(-55), Arms = new(50, 80), Legs = new(45, 18, 30) };
+        var thrown = hit with
+        {
+            Shift = new(0, 0.55f, -0.6f),
+            Stretch = 1.05f,
+            Hips = new(-55),
+            Arms = new(50, 80),
+            Legs = new(45, 18, 30),
+        };
         var flat = thrown with
         {
             Shift = new(0, -0.5f, -1),
@@ -121,6 +156,8 @@ internal static class RunnerClips
         };
         var bounce = flat with { Shift = new(0, -0.22f, -1.15f), Hips = new(-98), Arms = new(35, 95), Legs = new(75, 25, 30) };
         var rest = flat with { Shift = new(0, -0.5f, -1.25f), LeftLeg = new(0, 26), Mouth = 1.1f };
-        return Once("caught from the front", 1.2f, (0, hit), (0.16f, thrown), (0.32f, flat), (0.44f, bounce), (0.62f, rest), (0.9f, rest with { RightLeg = new(0, 26), Head = new(14, 0, 14) }));
+        return Once(
+            "caught from the front", 1.2f, (0, hit), (0.16f, thrown), (0.32f, flat), (0.44f, bounce), (0.62f, rest),
+            (0.9f, rest with { RightLeg = new(0, 26), Head = new(14, 0, 14) }));
     }
 }

@@ -11,7 +11,8 @@ internal static class SellerClips
     private static AnimationClip Wait()
     {
         var leaning = new FigurePose { Chest = new(0, 0, 3), Head = new(-12, 8, 4), Arms = new(40, 22, 55) };
-        return FigureClips.Alternating("wait", 2.6f, (0, leaning), (0.5f, leaning with { Stretch = 1.02f, Chest = new(), Head = new(-14) }));
+        return FigureClips.Alternating(
+            "wait", 2.6f, (0, leaning), (0.5f, leaning with { Stretch = 1.02f, Chest = new(), Head = new(-14) }));
     }
 
     private static AnimationClip Wave()

@@ -4,7 +4,7 @@ using Engine.Tweening;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>The particle effects. Each plays when it is activated; the pooled ones are over within 1.2 s, when they are taken back.</summary>
+/// <summary>The particle effects. Each plays when activated; pooled ones are over within 1.2 s, when they are taken back.</summary>
 public static class Effects
 {
     private static readonly Material Shiny = new Material().Set(MaterialKeys.Gloss, 1);

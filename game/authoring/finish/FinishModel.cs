@@ -29,7 +29,8 @@ public sealed class FinishModel
         Cloud = van.AddChild(Effects.Cloud.Build().At(0, 0.5f, 0).Inactive());
         Circle = GoalRing.Build(RingRadius);
         Queue = [.. Places().Select(place => new SceneObject("Slot").At(place).Transform)];
-        Model = new SceneObject("Model").Holding(van, Circle, new SceneObject("Queue").Holding(Queue.Select(slot => slot.SceneObject)));
+        Model = new SceneObject("Model")
+            .Holding(van, Circle, new SceneObject("Queue").Holding(Queue.Select(slot => slot.SceneObject)));
     }
 
     /// <summary>The box that the van fills.</summary>

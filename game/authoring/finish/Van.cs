@@ -73,7 +73,9 @@ internal static class Van
         // Small cones behind the counter and on the pillars.
         foreach (var (x, flavour) in new[] { (-1.2f, Lemon), (0.8f, Mint), (1.2f, Pink) })
             van.Treat(flavour, new(middle.X + x, Belt + 0.08f, Side + 0.45f), 0.9f);
-        return van.Treat(Berry, new(middle.X - 1.93f, Belt + 0.3f, Side), 1.4f).Treat(Lilac, new(middle.X + 1.93f, Belt + 0.3f, Side), 1.4f);
+        return van
+            .Treat(Berry, new(middle.X - 1.93f, Belt + 0.3f, Side), 1.4f)
+            .Treat(Lilac, new(middle.X + 1.93f, Belt + 0.3f, Side), 1.4f);
     }
 
     private static MeshBuilder Cab(this MeshBuilder van) => van
@@ -81,7 +83,9 @@ internal static class Van
         .Add(Shapes.Box(0.95f, 0.8f, Width - 0.08f, 0.16f, 2), Glass, new(2.1f, Belt + 0.62f, 0))
         .Add(Shapes.Box(0.6f, 0.8f, Width - 0.7f, 0.16f, 2), Glass, new(2.65f, Belt + 0.62f, 0))
         .Add(Shapes.Box(0.3f, 0.07f, Width + 0.1f, 0.03f), Color.White, new(1.8f, Belt - 0.25f, 0))
-        .Add(Shapes.Lathe(12, new(0, -0.3f), new(0.1f, -0.3f), new(0.13f, 0), new(0.3f, 0.28f), new(0, 0.15f)), Lemon, new(2.2f, 3.35f, 0), new(0, 0, -80));
+        .Add(Horn(), Lemon, new(2.2f, 3.35f, 0), new(0, 0, -80));
+
+    private static Mesh Horn() => Shapes.Lathe(12, new(0, -0.3f), new(0.1f, -0.3f), new(0.13f, 0), new(0.3f, 0.28f), new(0, 0.15f));
 
     /// <summary>Strawberry icing that drips over the eaves, strewn with sprinkles.</summary>
     private static MeshBuilder Roof(this MeshBuilder van)
@@ -90,14 +94,15 @@ internal static class Van
         van.Add(Shapes.Box(length, 0.5f, Width + 0.24f, 0.24f, 3), Pink, new(Lintel.X, RoofTop - 0.25f, 0))
             .Add(Shapes.Torus(0.36f, 0.14f), Color.White, new(Lintel.X, RoofTop + 0.05f, 0));
         foreach (var (x, drop) in new[] { (-2.15f, 0.7f), (-1.8f, 0.5f), (1.8f, 0.55f), (2.15f, 0.75f) })
-            van.Add(Shapes.Capsule(0.19f, drop), Pink, new(Lintel.X + x, RoofTop - 0.2f - drop / 2, Side + 0.03f), scale: new(1, 1, 0.6f));
+            van.Add(Shapes.Capsule(0.19f, drop), Pink, new(Lintel.X + x, RoofTop - 0.2f - drop / 2, Side + 0.09f));
 
+        var sprinkle = Shapes.Capsule(0.06f, 0.34f, 5);
         Color[] flavours = [Color.White, Lemon, Mint, Berry, Lilac];
         for (var i = 0; i < 30; i++)
         {
             // An irrational step across scatters them evenly.
             var place = new Vector3((i / 29f - 0.5f) * (length - 0.8f), 0, (i * 0.618f % 1 - 0.5f) * (Width - 0.4f));
-            van.Add(Shapes.Capsule(0.06f, 0.34f, 5), flavours[i % flavours.Length], place + new Vector3(Lintel.X, RoofTop, 0), new(90, i * 67, 0));
+            van.Add(sprinkle, flavours[i % flavours.Length], place + new Vector3(Lintel.X, RoofTop, 0), new(90, i * 67, 0));
         }
 
         return van;
@@ -123,7 +128,8 @@ internal static class Van
     private static Mesh Wafer(float radius, float height)
     {
         const int around = 9, rows = 9;
-        var wafer = new MeshBuilder().Add(Shapes.Cone(radius * 0.15f, height, 18, radius), Color.Hex(0xD98E3C), Vectors.Up * height / 2);
+        var wafer = new MeshBuilder()
+            .Add(Shapes.Cone(radius * 0.15f, height, 18, radius), Color.Hex(0xD98E3C), Vectors.Up * height / 2);
         for (var row = 1; row < rows; row++)
         {
             for (var column = row % 2 / 2f; column < around; column++)
@@ -136,7 +142,8 @@ internal static class Van
 
         // The cone's side faces the ground; lit as it really stands, it would be a dull brown.
         var built = wafer.Build();
-        return new([.. built.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Normal + Vectors.Up).Normalized() })], built.Indices);
+        var sunned = built.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Normal + Vectors.Up).Normalized() });
+        return new([.. sunned], built.Indices);
 
         Vector3 At(float column, float row) => Rotations.Euler(0, column * 360 / around, 0)
             .Rotate(new(0, height * row / rows, radius * float.Lerp(0.15f, 1, row / rows) * 1.05f));
@@ -146,9 +153,10 @@ internal static class Van
     {
         const int slats = 7;
         const float pitch = HatchHeight / slats;
+        var slat = Shapes.Box(HatchWidth + 0.2f, pitch + 0.03f, 0.1f, 0.04f);
         var shutter = new MeshBuilder();
         for (var i = 0; i < slats; i++)
-            shutter.Add(Shapes.Box(HatchWidth + 0.2f, pitch + 0.03f, 0.1f, 0.04f), Lemon.Lighter(i % 2 * 0.45f), new(0, -(i + 0.5f) * pitch, 0.12f));
+            shutter.Add(slat, Lemon.Lighter(i % 2 * 0.45f), new(0, -(i + 0.5f) * pitch, 0.12f));
         return shutter.Build();
     }
 
