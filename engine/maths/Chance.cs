@@ -6,6 +6,15 @@ public static class Chance
     /// <summary>A number in [0, 1).</summary>
     public static float Value => Source.NextSingle();
 
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return MathF.Sqrt(Value) * new Vector2(cos, sin);
+        }
+    }
+
     public static Vector3 InsideUnitSphere
     {
         get

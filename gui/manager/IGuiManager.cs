@@ -53,6 +53,16 @@ public interface IGuiManager
 
     int GetCurrentMaxSortingOrder();
 
+    /// <summary>Shows a toast in its template's colour; a warning is yellow and a message white.</summary>
+    void ShowAlert(string message);
+
+    void ShowWarning(string message, float delay);
+
+    void ShowMessage(string message);
+
+    /// <summary>The indicator shows while more attempts to connect have been begun than ended.</summary>
+    void ShowConnection(bool connecting, string message);
+
     /// <summary>Takes a controller off the stack at once; the events follow when its transition has ended.</summary>
     void Close(GuiControllerBase controller, bool animate);
 

@@ -7,6 +7,9 @@ public class Shadow : MeshModifier
 
     public Vector2 EffectDistance { get; init; } = new(1, -1);
 
+    /// <summary>Whether the copy is as faint as the graphic is.</summary>
+    public bool UsesGraphicAlpha { get; init; } = true;
+
     public override void Modify(List<UiVertex> vertices) => AddCopyBehind(vertices, vertices.Count, EffectDistance);
 
     /// <summary>Copies the graphic itself, the last <paramref name="count"/> vertices, to just behind it.</summary>
@@ -16,7 +19,7 @@ public class Shadow : MeshModifier
         vertices.InsertRange(start, vertices.GetRange(start, count).ConvertAll(vertex => vertex with
         {
             Position = vertex.Position + new Vector3(offset, 0),
-            Color = EffectColor with { A = EffectColor.A * vertex.Color.A },
+            Color = EffectColor with { A = EffectColor.A * (UsesGraphicAlpha ? vertex.Color.A : 1) },
         }));
     }
 }
