@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Desktop.Rendering;
 using Engine.Audio;
 using Engine.Hosting;
@@ -16,7 +15,6 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly Speaker _speaker;
     private readonly Runtime _runtime;
     private readonly WindowEvents _events;
-    private volatile bool _signalled;
 
     public DesktopHost(AppDefinition app, DesktopOptions options)
     {
@@ -25,7 +23,9 @@ public sealed class DesktopHost : IHost, IDisposable
         _renderer = new(_window);
         _speaker = new(Mixer);
         _runtime = new(app, this, options.Seed);
-        _events = new(_window, _runtime);
+        _events = new(_window, _runtime.Input);
+        _events.MinimisedChanged += _speaker.SetPaused;
+        _events.MinimisedChanged += _runtime.SetPaused;
         _runtime.Start();
     }
 
@@ -36,15 +36,13 @@ public sealed class DesktopHost : IHost, IDisposable
     public IStorage Storage => _options.Storage;
     public bool IsDevelopmentBuild => _options.IsDevelopmentBuild;
 
-    /// <summary>Runs frames in real time until the window is closed, the application quits or the process is told to end.</summary>
-    public void Run()
+    /// <summary>Runs frames in real time until the window is closed, the application quits or it is told to stop.</summary>
+    public void Run(CancellationToken stop)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         var clock = Stopwatch.StartNew();
         var pace = new FramePace();
         var last = 0.0;
-        while (!_signalled && !_events.CloseRequested && !_runtime.QuitRequested)
+        while (!stop.IsCancellationRequested && !_events.CloseRequested && !_runtime.QuitRequested)
         {
             if (_events.Minimised)
             {
@@ -55,15 +53,18 @@ public sealed class DesktopHost : IHost, IDisposable
             var now = clock.Elapsed.TotalSeconds;
             Step(now - last);
             last = now;
-            if (Graphics.VerticalSyncCount == 0)
-                Thread.Sleep(pace.RestAfter(clock.Elapsed, Graphics.TargetFrameRate));
+            var rate = FramePace.RateFor(Graphics.TargetFrameRate, Graphics.VerticalSyncCount, _window.RefreshRate);
+            Thread.Sleep(pace.RestAfter(clock.Elapsed, rate));
         }
     }
 
-    /// <summary>Takes the window's events, runs one frame of the given length and shows it.</summary>
+    /// <summary>Takes the window's events and then, unless it is minimised, runs one frame of the given length and shows it.</summary>
     public void Step(double seconds)
     {
         _events.Take();
+        if (_events.Minimised)
+            return;
+
         _runtime.RunFrame(seconds);
         _window.Show(Graphics.VerticalSyncCount);
     }
@@ -75,12 +76,5 @@ public sealed class DesktopHost : IHost, IDisposable
         _runtime.Dispose();
         _speaker.Dispose();
         _window.Dispose();
-    }
-
-    private void EndAfterThisFrame(PosixSignalContext signal)
-    {
-        // A second signal is let through, in case the frame never ends.
-        signal.Cancel = !_signalled;
-        _signalled = true;
     }
 }

@@ -20,8 +20,13 @@ internal sealed unsafe class Speaker : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool paused)
+    {
         if (_stream is not null)
-            SDL_ResumeAudioStreamDevice(_stream);
+            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()

@@ -95,10 +95,10 @@ public sealed class PreferenceFile : IStorage, IDisposable
         json.WriteStartObject();
         foreach (var (key, value) in values)
         {
-            if (value.Number is { } number)
+            if (value.Text is { } text)
+                json.WriteString(key, text);
+            else if (value.Number is { } number && double.IsFinite(number))
                 json.WriteNumber(key, number);
-            else
-                json.WriteString(key, value.Text);
         }
 
         json.WriteEndObject();

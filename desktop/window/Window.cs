@@ -1,5 +1,7 @@
 using Engine.Hosting;
+using Engine.Rendering;
 using SDL;
+using Vantor.Larkspur.Authoring;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -9,11 +11,15 @@ internal sealed unsafe class Window : IDisposable
 {
     private const string Title = "Larkspur";
 
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_Window* _handle;
     private int _swapInterval = -1;
 
     public Window((int Width, int Height)? size)
     {
+        SDL_SetAppMetadata(Title, null, null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -29,8 +35,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
         var (width, height) = size ?? FittedToDisplay();
-        _handle = SDL_CreateWindow(
-            Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _handle = SDL_CreateWindow(Title, width, height, Flags);
         if (_handle is null || SDL_GL_CreateContext(_handle) is null)
             throw new StartupException($"Larkspur needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
 
@@ -41,9 +46,20 @@ internal sealed unsafe class Window : IDisposable
         else if (density != 1)
             SDL_SetWindowSize(_handle, (int)(width / density), (int)(height / density));
         Screen = new(width, height, 96 * SDL_GetWindowDisplayScale(_handle));
+        SetIcon(Icons.IceCream.Texture);
     }
 
     public ScreenInfo Screen { get; }
+
+    /// <summary>The display's refreshes a second; 60 when it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
 
     public Vector2 PixelSize
     {
@@ -96,5 +112,16 @@ internal sealed unsafe class Window : IDisposable
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable : new() { w = 1920, h = 1080 };
         var unit = (int)(0.9f * MathF.Min(room.w / 9f, room.h / 16f));
         return (9 * unit, 16 * unit);
+    }
+
+    private void SetIcon(Texture picture)
+    {
+        fixed (byte* pixels = picture.Pixels.ToArray())
+        {
+            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
+            SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(_handle, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 }

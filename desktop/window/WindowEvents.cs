@@ -5,11 +5,13 @@ using static SDL.SDL_EventType;
 namespace Desktop;
 
 /// <summary>Hands the window's events to the engine. The left mouse button is a finger.</summary>
-internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
+internal sealed unsafe class WindowEvents(Window window, InputQueue input)
 {
     private const long MouseFinger = 0;
 
     private readonly Dictionary<long, Vector2> _fingers = [];
+
+    public event Action<bool>? MinimisedChanged;
 
     public bool CloseRequested { get; private set; }
 
@@ -19,7 +21,7 @@ internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
         private set
         {
             if (field != value)
-                runtime.SetPaused(field = value);
+                MinimisedChanged?.Invoke(field = value);
         }
     }
 
@@ -40,7 +42,9 @@ internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
-        _ => Enum.TryParse<Key>(SDL_GetKeyName(code), out var key) && Enum.GetName(key) == SDL_GetKeyName(code) ? key : null,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Return,
+        _ => null,
     };
 
     private void Handle(in SDL_Event e)
@@ -67,7 +71,7 @@ internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
                 Post(MouseFinger, TouchPhase.Moved, window.PointsToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                runtime.Input.PostWheel(window.PointsToScreen(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y));
+                input.PostWheel(window.PointsToScreen(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN:
                 Post(e.tfinger, TouchPhase.Began);
@@ -82,7 +86,7 @@ internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
                 Post(e.tfinger, TouchPhase.Cancelled);
                 break;
             case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
-                runtime.Input.PostKey(key);
+                input.PostKey(key);
                 break;
         }
     }
@@ -98,6 +102,6 @@ internal sealed unsafe class WindowEvents(Window window, Runtime runtime)
         var touch = new Touch(finger, phase, position);
         if (!touch.IsOver)
             _fingers[finger] = position;
-        runtime.Input.PostTouch(touch);
+        input.PostTouch(touch);
     }
 }
