@@ -21,7 +21,12 @@ internal static class CommandLine
         };
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "Where progress is kept." };
         var dev = new Option<bool>("--dev") { Description = "A development build: the developer panel and the screenshot keys." };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes all randomness repeatable." };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Makes all randomness repeatable.",
+            CustomParser = ParseSeed,
+        };
 
         var command = new RootCommand("Run for the ice-cream van. Time only moves when you do.") { size, dataFolder, dev, seed };
         command.SetAction(given => play(
@@ -30,8 +35,18 @@ internal static class CommandLine
         return command.Parse(args).Invoke();
     }
 
-    private static string UsersDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Larkspur");
+    private static string UsersDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Larkspur");
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var seed))
+            return seed;
+
+        argument.AddError("--seed takes a whole number.");
+        return null;
+    }
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

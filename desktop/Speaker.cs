@@ -16,6 +16,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(Mixer mixer)
     {
+        QuietenSoundLibrary();
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -33,6 +34,19 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    /// <summary>On Linux, ALSA prints a page of complaints when there is no sound card.</summary>
+    private static void QuietenSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

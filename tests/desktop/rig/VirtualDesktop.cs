@@ -20,7 +20,10 @@ public sealed class VirtualDesktop : IDisposable
             ["WAYLAND_DISPLAY"] = null,
             ["XDG_RUNTIME_DIR"] = Home,
             ["XDG_DATA_HOME"] = Home,
-            ["SDL_AUDIO_DRIVER"] = "dummy",
+
+            // A sound library that finds no card: tests make no noise, and meet what a server without audio has.
+            ["SDL_AUDIO_DRIVER"] = "alsa",
+            ["ALSA_CONFIG_PATH"] = "/dev/null",
         };
     }
 
