@@ -13,9 +13,11 @@ public enum CanvasSpace
 /// <summary>Draws the graphics under it, parents before children. Disabling it hides them all.</summary>
 public sealed class Canvas : Behaviour
 {
+    private (int Order, float Nearness) _rank;
+
     public CanvasSpace Space { get; init; }
 
-    /// <summary>Canvases are drawn in rising order, and touched in falling order.</summary>
+    /// <summary>Canvases are drawn in rising order, and touched in falling order. In the world, equals go from far to near.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Whether a canvas inside another is drawn by its own <see cref="SortingOrder"/> and not in its place in the tree.</summary>
@@ -28,17 +30,19 @@ public sealed class Canvas : Behaviour
 
     private static List<Canvas> Running => PerRun<List<Canvas>>.Value;
 
-    /// <summary>Lists the canvases of a space that sort themselves, back to front.</summary>
-    internal static void CollectLayers(CanvasSpace space, List<Canvas> layers)
+    /// <summary>Lists the canvases of a space that sort themselves, back to front. Without an eye it is the screen.</summary>
+    internal static void CollectLayers(Transform? eye, List<Canvas> layers)
     {
+        var space = eye is null ? CanvasSpace.Screen : CanvasSpace.World;
         layers.Clear();
         foreach (var canvas in Running)
         {
             if (!canvas.SortsItself || canvas.Root.Space != space)
                 continue;
 
+            canvas._rank = (canvas.SortingOrder, eye is null ? 0 : Vector3.Dot(eye.Position - canvas.Transform.Position, eye.Forward));
             var place = layers.Count;
-            while (place > 0 && layers[place - 1].SortingOrder > canvas.SortingOrder)
+            while (place > 0 && layers[place - 1]._rank.CompareTo(canvas._rank) > 0)
                 place--;
             layers.Insert(place, canvas);
         }

@@ -6,10 +6,11 @@ internal sealed class CanvasWalk
     private readonly List<Canvas> _layers = [];
     private readonly List<(Graphic Graphic, Inheritance State, Canvas Layer)> _found = [];
 
-    public List<(Graphic Graphic, Inheritance State, Canvas Layer)> Collect(CanvasSpace space)
+    /// <summary>Walks the world's canvases as seen from an eye or, without one, the screen's.</summary>
+    public List<(Graphic Graphic, Inheritance State, Canvas Layer)> Collect(Transform? eye = null)
     {
         _found.Clear();
-        Canvas.CollectLayers(space, _layers);
+        Canvas.CollectLayers(eye, _layers);
         foreach (var layer in _layers)
             Visit(layer.Transform, Inheritance.At(layer.Transform.Parent), layer);
         return _found;

@@ -20,7 +20,7 @@ public sealed class DrawList
     {
         Vertices.Clear();
         Batches.Clear();
-        foreach (var (graphic, state, layer) in _walk.Collect(camera is null ? CanvasSpace.Screen : CanvasSpace.World))
+        foreach (var (graphic, state, layer) in _walk.Collect(camera?.Transform))
         {
             var tint = graphic.Tint with { A = graphic.Tint.A * state.Alpha };
             if (tint.A * graphic.Color.A > 0.002f && (camera?.Sees(layer.SceneObject) ?? true))

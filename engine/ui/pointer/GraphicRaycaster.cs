@@ -6,7 +6,7 @@ public sealed class GraphicRaycaster : Behaviour
     /// <summary>The frontmost graphic that a touch at this point of the screen lands on.</summary>
     public static Graphic? Hit(Vector2 point)
     {
-        var graphics = PerRun<CanvasWalk>.Value.Collect(CanvasSpace.Screen);
+        var graphics = PerRun<CanvasWalk>.Value.Collect();
         for (var i = graphics.Count - 1; i >= 0; i--)
         {
             var (graphic, state, layer) = graphics[i];

@@ -66,7 +66,7 @@ public sealed class Label : Graphic, ILayoutSize
 
     private TextLayout Lay()
     {
-        var maxWidth = Wraps ? this.Rect().Size.X / FontSize + 1e-3f : float.PositiveInfinity;
+        var maxWidth = Wraps && this.Rect().Size.X > 0 ? this.Rect().Size.X / FontSize + 1e-3f : float.PositiveInfinity;
         if (_brokenAt != maxWidth)
             _layout.Break(maxWidth);
         _brokenAt = maxWidth;

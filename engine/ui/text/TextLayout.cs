@@ -14,7 +14,7 @@ internal sealed class TextLayout
     public float Advance(int letter) =>
         Typeface.Default.Advance(Letters[letter].Char, letter + 1 < Letters.Count ? Letters[letter + 1].Char : ' ');
 
-    /// <summary>Breaks at line feeds, and at the last space before a line would grow too wide.</summary>
+    /// <summary>Breaks at line feeds, and at the last space before a line would grow too wide; a word that is too wide alone is cut.</summary>
     public void Break(float maxWidth)
     {
         Lines.Clear();
@@ -31,11 +31,19 @@ internal sealed class TextLayout
 
             if (Letters[i].Char == ' ')
                 space = (i, width);
-            width += Advance(i);
-            if (width > maxWidth && space is var (at, widthThere))
+            if (width + Advance(i) <= maxWidth || i == start)
+            {
+                width += Advance(i);
+            }
+            else if (space is var (at, widthThere))
             {
                 EndLine(at, widthThere);
                 i = at;
+            }
+            else
+            {
+                EndLine(i, width);
+                start = i--;
             }
         }
 
