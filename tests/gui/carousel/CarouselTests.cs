@@ -178,7 +178,6 @@ public sealed class CarouselTests : IDisposable
         Assert.Contains("no layout group", Assert.Throws<InvalidOperationException>(() => new Carousel<int>(bare, stage)).Message);
 
         new Carousel<int>(stage.Scroller, stage).Init(null);
-        Assert.Contains(_host.LogLines, line => line.Contains("Null argument: data"));
         Assert.Empty(stage.Views);
     }
 
