@@ -50,6 +50,8 @@ internal sealed class CanvasPass(GL gl, Action<Texture> bindTexture)
             var program = _list.Vertices[batch.FirstQuad * 4].Edge > 0 ? _glyphs : batch.Texture == Image.Blank ? _plain : _sprites;
             program.Use().Set("uViewProjection", viewProjection);
             program.Set("uSaturation", saturation * (1 - batch.Desaturate));
+            if (program == _glyphs)
+                program.Set("uFieldSlope", DrawList.GlyphFieldSlope);
             bindTexture(batch.Texture);
             Clip(batch.Clip, viewport);
             _quads.Draw(batch.FirstQuad * 6, batch.Quads * 6);

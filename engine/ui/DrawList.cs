@@ -8,6 +8,9 @@ public readonly record struct DrawBatch(Texture Texture, Rect? Clip, float Desat
 /// <summary>The canvases of one space as quads in world coordinates, ready for a renderer. Reused from frame to frame.</summary>
 public sealed class DrawList
 {
+    /// <inheritdoc cref="Typeface.FieldSlope"/>
+    public const float GlyphFieldSlope = Typeface.FieldSlope;
+
     private readonly CanvasWalk _walk = new();
 
     /// <summary>Four for each quad.</summary>

@@ -17,6 +17,7 @@ void main() {
 #else
 uniform sampler2D uTexture;
 uniform float uSaturation;
+uniform float uFieldSlope;
 in vec3 vUvEdge;
 in vec4 vColor;
 out vec4 oColor;
@@ -25,8 +26,10 @@ void main() {
     vec4 color = vColor;
 #if defined(GLYPHS)
     float field = texture(uTexture, vUvEdge.xy).a;
-    float pixel = max(length(vec2(dFdx(field), dFdy(field))), 1e-4);
-    color *= clamp((field - vUvEdge.z) / pixel + 0.5, 0.0, 1.0);
+    // From the coordinates, not from the field: its own slope cancels across a thin stroke and leaves the edge jagged.
+    float pixel = length(vec4(dFdx(vUvEdge.xy), dFdy(vUvEdge.xy))) * 0.7071 * uFieldSlope;
+    // However small the glyph, its blur ends before its quad does.
+    color *= clamp((field - vUvEdge.z) / min(pixel, 2.0 * vUvEdge.z) + 0.5, 0.0, 1.0);
 #elif defined(SPRITE)
     color *= texture(uTexture, vUvEdge.xy, -0.5);
 #endif

@@ -5,8 +5,6 @@ namespace Engine.UI;
 /// <summary>Rich text that is sharp at any size, with an outline and a drop shadow if asked.</summary>
 public sealed class Label : Graphic, ILayoutSize
 {
-    private const float BoldGrowth = 0.02f;
-
     private readonly TextLayout _layout = new();
     private float? _brokenAt;
 
@@ -89,7 +87,7 @@ public sealed class Label : Graphic, ILayoutSize
                 var letter = layout.Letters[i];
                 var (area, uv) = Typeface.Default.Glyph(letter.Char);
                 var color = (ink ?? letter.Color) is { } own ? own with { A = own.A * Color.A } : Color;
-                var edge = 0.5f - 0.5f * (growth + (letter.Bold ? BoldGrowth : 0)) / Typeface.Reach;
+                var edge = 0.5f - 0.5f * (growth + letter.Growth) / Typeface.Reach;
                 UiVertex.AddQuad(mesh, new(pen + area.Min * em, area.Size * em), uv, color, MathF.Max(0.08f, edge));
                 pen.X += layout.Advance(i) * em;
             }

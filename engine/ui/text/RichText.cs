@@ -1,7 +1,11 @@
 namespace Engine.UI;
 
 /// <summary>One letter of a text, with what the tags round it say.</summary>
-internal readonly record struct Letter(char Char, Color? Color, bool Bold);
+internal readonly record struct Letter(char Char, Color? Color, bool Bold)
+{
+    /// <summary>How much fatter than the typeface's own the letter is on each side, in ems.</summary>
+    public float Growth => Bold ? 0.02f : 0;
+}
 
 /// <summary>Reads the tags b and color. Anything else in angle brackets is plain text.</summary>
 internal static class RichText

@@ -11,8 +11,7 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
-    public float Advance(int letter) =>
-        Typeface.Default.Advance(Letters[letter].Char, letter + 1 < Letters.Count ? Letters[letter + 1].Char : ' ');
+    public float Advance(int letter) => Typeface.Default.Advance(Letters[letter].Char) + 2 * Letters[letter].Growth;
 
     /// <summary>Breaks at line feeds, and at the last space before a line would grow too wide; a word that is too wide alone is cut.</summary>
     public void Break(float maxWidth)

@@ -10,6 +10,9 @@ internal sealed unsafe class Typeface
     /// <summary>How far from a glyph's edge its distance field reaches.</summary>
     public const float Reach = (float)Padding / PixelsPerEm;
 
+    /// <summary>How much the field changes over one unit of texture coordinates.</summary>
+    public const float FieldSlope = 0.5f * AtlasSize / Padding;
+
     public const float CapHeight = 0.714f;
 
     private const int PixelsPerEm = 56;
@@ -34,12 +37,12 @@ internal sealed unsafe class Typeface
 
     public Texture Atlas => _atlas.Value;
 
-    /// <summary>How far the pen moves from one letter to the next, kerning included.</summary>
-    public float Advance(char letter, char next)
+    /// <summary>How far the pen moves past a letter. This typeface has no kerning pairs.</summary>
+    public float Advance(char letter)
     {
         int advance, bearing;
         stbtt_GetCodepointHMetrics(_font, letter, &advance, &bearing);
-        return (advance + stbtt_GetCodepointKernAdvance(_font, letter, next)) * _emsPerUnit;
+        return advance * _emsPerUnit;
     }
 
     /// <summary>Where a glyph's field lies from the pen and in the atlas; nothing for a blank, or once the atlas is full.</summary>
