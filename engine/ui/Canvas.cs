@@ -20,7 +20,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Canvases are drawn in rising order, and touched in falling order. In the world, equals go from far to near.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Whether a canvas inside another is drawn by its own <see cref="SortingOrder"/> and not in its place in the tree.</summary>
+    /// <summary>
+    /// Whether a canvas inside another is drawn by its own <see cref="SortingOrder"/> and not in its place in the tree.
+    /// </summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>The canvas at the top of this one's tree.</summary>

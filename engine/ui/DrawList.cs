@@ -34,7 +34,8 @@ public sealed class DrawList
     private void Add(Graphic graphic, Color tint, Rect? clip)
     {
         var mesh = graphic.Mesh;
-        var batch = new DrawBatch(graphic.Texture, clip, graphic.Material?.GetFloat(MaterialKeys.Desaturate) ?? 0, Vertices.Count / 4, mesh.Count / 4);
+        var batch = new DrawBatch(
+            graphic.Texture, clip, graphic.Material?.GetFloat(MaterialKeys.Desaturate) ?? 0, Vertices.Count / 4, mesh.Count / 4);
         if (Batches is [.., var last] && last with { FirstQuad = batch.FirstQuad, Quads = batch.Quads } == batch)
             Batches[^1] = last with { Quads = last.Quads + batch.Quads };
         else

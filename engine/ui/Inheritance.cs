@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Shows what is under its object only within its own rectangle, and lets it be touched only there. For screen canvases.</summary>
+/// <summary>
+/// Shows what is under its object only within its own rectangle, and lets it be touched only there. For screen canvases.
+/// </summary>
 public sealed class Mask : Behaviour;
 
 /// <summary>What the groups, masks and canvases on the way down to an element have imposed on it.</summary>

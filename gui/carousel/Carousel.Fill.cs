@@ -14,7 +14,8 @@ public partial class Carousel<TData>
     {
         var start = initialIndx ?? 0;
         if (start < 0 || start >= _data.Count)
-            throw new ArgumentOutOfRangeException(nameof(initialIndx), start, $"The initial index is outside the {_data.Count} data items.");
+            throw new ArgumentOutOfRangeException(
+                nameof(initialIndx), start, $"The initial index is outside the {_data.Count} data items.");
 
         var (spares, frontTurn, next, backwards) = (0, true, start, false);
         while (_items.Count < _data.Count)

@@ -163,7 +163,8 @@ public partial class Carousel<TData>
 
     private int IndexOf(LinkedListNode<ICarouselItem<TData>> view) => _data.IndexOf(view.Value.Data);
 
-    private ICarouselItem<TData>? ViewOf(TData data) => _items.FirstOrDefault(view => EqualityComparer<TData>.Default.Equals(view.Data, data));
+    private ICarouselItem<TData>? ViewOf(TData data) =>
+        _items.FirstOrDefault(view => EqualityComparer<TData>.Default.Equals(view.Data, data));
 
     /// <summary>Shows a data item in a view at one end of the list.</summary>
     private void Place(ICarouselItem<TData> view, int index, bool atFront)

@@ -44,7 +44,8 @@ public sealed class CarouselHorizontalScroller : CarouselScroller
         base.DisableStep();
     }
 
-    protected override Vector2 GetScrollDelta(Vector2 notches) => new(MathF.Abs(notches.Y) > MathF.Abs(notches.X) ? notches.Y : notches.X, 0);
+    protected override Vector2 GetScrollDelta(Vector2 notches) =>
+        new(MathF.Abs(notches.Y) > MathF.Abs(notches.X) ? notches.Y : notches.X, 0);
 
     protected override void CorrectAnchoredPosition(ref Vector2 position) => position.Y = Content.AnchoredPosition.Y;
 
@@ -54,7 +55,8 @@ public sealed class CarouselHorizontalScroller : CarouselScroller
         return new(left.X != 0 ? left.X : right.X, 0);
     }
 
-    protected override void UpdateScrollbars(Vector2 offset) => _horizontalScrollbar.Show(ShareInView(offset, 0), horizontalNormalizedPosition);
+    protected override void UpdateScrollbars(Vector2 offset) =>
+        _horizontalScrollbar.Show(ShareInView(offset, 0), horizontalNormalizedPosition);
 
     protected override bool TrySwap(Vector2 viewMin, Vector2 viewMax, out Vector2 swappedSize)
     {

@@ -52,10 +52,14 @@ public abstract partial class CarouselScroller
     {
     }
 
-    /// <summary>The move that would bring the content back to the view's edges after it had moved by <paramref name="delta"/>.</summary>
+    /// <summary>
+    /// The move that would bring the content back to the view's edges after it had moved by <paramref name="delta"/>.
+    /// </summary>
     protected abstract Vector2 CalculateOffset(Vector2 delta);
 
-    /// <summary>The moves that close the gaps at the content's lower and upper ends; 0 where there is no gap, or no edge rule.</summary>
+    /// <summary>
+    /// The moves that close the gaps at the content's lower and upper ends; 0 where there is no gap, or no edge rule.
+    /// </summary>
     protected (Vector2 AtMin, Vector2 AtMax) EdgeGaps(Vector2 delta) => _movement == MovementType.Unrestricted
         ? default
         : (Vector2.Min(Vector2.Zero, _viewBounds.Min - _contentBounds.Min - delta),
@@ -63,7 +67,7 @@ public abstract partial class CarouselScroller
 
     /// <summary>The share of the content that is in view, which shrinks while it is pulled past an edge.</summary>
     protected float ShareInView(Vector2 offset, int axis) =>
-        _contentBounds.Size[axis] == 0 ? 1 : Maths.Clamp01((_viewBounds.Size[axis] - MathF.Abs(offset[axis])) / _contentBounds.Size[axis]);
+        _contentBounds.Size[axis] is > 0 and var size ? Maths.Clamp01((_viewBounds.Size[axis] - MathF.Abs(offset[axis])) / size) : 1;
 
     protected void SetNormalizedPosition(float value, int axis)
     {
@@ -96,7 +100,8 @@ public abstract partial class CarouselScroller
     }
 
     private void UpdatePrevData() =>
-        (_prevPosition, _prevContentBounds, _prevViewBounds) = (_content.OrNull()?.AnchoredPosition ?? default, _contentBounds, _viewBounds);
+        (_prevPosition, _prevContentBounds, _prevViewBounds) =
+            (_content.OrNull()?.AnchoredPosition ?? default, _contentBounds, _viewBounds);
 
     private void UpdateBounds()
     {

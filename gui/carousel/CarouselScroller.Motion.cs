@@ -34,7 +34,8 @@ public abstract partial class CarouselScroller : IDragHandler, IWheelHandler
 
         EnsureLayoutHasRebuilt();
         UpdateBounds();
-        SetContentAnchoredPosition(KeptInside(Content.AnchoredPosition + GetScrollDelta(notches) * new Vector2(1, -1) * _scrollSensitivity));
+        SetContentAnchoredPosition(
+            KeptInside(Content.AnchoredPosition + GetScrollDelta(notches) * new Vector2(1, -1) * _scrollSensitivity));
         UpdateBounds();
     }
 
@@ -116,7 +117,7 @@ public abstract partial class CarouselScroller : IDragHandler, IWheelHandler
         if (!_dragging && !(IsNothing(offset) && IsNothing(_velocity)))
             Coast(offset, dt);
         if (_dragging && Inertia && dt > 0)
-            _velocity = Vector2.Lerp(_velocity, (Content.AnchoredPosition - _prevPosition) / dt, Maths.Clamp01(dt * VelocityFollowRate));
+            _velocity += ((Content.AnchoredPosition - _prevPosition) / dt - _velocity) * Maths.Clamp01(dt * VelocityFollowRate);
         if (!HasViewChanged())
             return;
 
@@ -162,5 +163,6 @@ public abstract partial class CarouselScroller : IDragHandler, IWheelHandler
         || Vector2.DistanceSquared(Content.AnchoredPosition, _prevPosition) > ReportedSquaredMove;
 
     /// <summary>The pointer in the view's space; nothing while a zero scale has collapsed that space.</summary>
-    private Vector2? InView(PointerEvent pointer) => ViewRect.FromScreen(pointer.Position) is { X: < float.MaxValue } point ? point : null;
+    private Vector2? InView(PointerEvent pointer) =>
+        ViewRect.FromScreen(pointer.Position) is { X: < float.MaxValue } point ? point : null;
 }

@@ -95,7 +95,9 @@ public abstract partial class CarouselScroller : Behaviour, ILayoutWatcher
             _savedPosition = null;
     }
 
-    /// <summary>At the end of the frame, puts an item's leading edge at the content's anchor point and lets the list catch up.</summary>
+    /// <summary>
+    /// At the end of the frame, puts an item's leading edge at the content's anchor point and lets the list catch up.
+    /// </summary>
     public void ScrollTo(RectTransform? rect, Action? callback = null)
     {
         if (!SceneObject.ActiveSelf)

@@ -15,7 +15,8 @@ public class CarouselVerticalScroller : CarouselScroller
     private protected virtual Vector2 LeadingEdge => Anchor.Top;
 
     public override void ScrollContentToRect(RectTransform rect) =>
-        Content.AnchoredPosition = Content.AnchoredPosition with { Y = -rect.LocalPosition.Y - (rect.Rect.Min + rect.Size * LeadingEdge).Y };
+        Content.AnchoredPosition =
+            Content.AnchoredPosition with { Y = -rect.LocalPosition.Y - (rect.Rect.Min + rect.Size * LeadingEdge).Y };
 
     protected override void CreationStep()
     {
@@ -38,7 +39,8 @@ public class CarouselVerticalScroller : CarouselScroller
         base.DisableStep();
     }
 
-    protected override Vector2 GetScrollDelta(Vector2 notches) => new(0, MathF.Abs(notches.X) > MathF.Abs(notches.Y) ? notches.X : notches.Y);
+    protected override Vector2 GetScrollDelta(Vector2 notches) =>
+        new(0, MathF.Abs(notches.X) > MathF.Abs(notches.Y) ? notches.X : notches.Y);
 
     protected override void CorrectAnchoredPosition(ref Vector2 position) => position.X = Content.AnchoredPosition.X;
 
@@ -48,7 +50,8 @@ public class CarouselVerticalScroller : CarouselScroller
         return new(0, top.Y != 0 ? top.Y : bottom.Y);
     }
 
-    protected override void UpdateScrollbars(Vector2 offset) => _verticalScrollbar.Show(ShareInView(offset, 1), verticalNormalizedPosition);
+    protected override void UpdateScrollbars(Vector2 offset) =>
+        _verticalScrollbar.Show(ShareInView(offset, 1), verticalNormalizedPosition);
 
     protected override bool TrySwap(Vector2 viewMin, Vector2 viewMax, out Vector2 swappedSize)
     {

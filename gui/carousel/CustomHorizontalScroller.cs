@@ -143,7 +143,8 @@ public class CustomHorizontalScroller : Behaviour, IDragHandler, IPressHandler
             return;
         }
 
-        var (pull, inertia) = _useMagnet && !IsFast ? (DistanceToMagnet * _decelerationRate, _inertia * MagnetInertiaShare) : (0, _inertia);
+        var (pull, inertia) =
+            _useMagnet && !IsFast ? (DistanceToMagnet * _decelerationRate, _inertia * MagnetInertiaShare) : (0, _inertia);
         _velocity += pull - _velocity * Time.Delta / inertia;
         NormalizedValue += Time.Delta * _velocity;
     }

@@ -16,16 +16,20 @@ internal static partial class Scenes
         var handle = Ui.Element("Handle", new Image(Panels.Pill) { Color = Palette.Slate }).Stretched();
         var bar = new Scrollbar { Axis = Axis.Vertical, Handle = handle.Rect() };
         var grey = new Material(Shader.Interface).Set(MaterialKeys.Desaturate, 1);
-        yield return Ui.Element("Canvas", new Canvas(), new CanvasScaler { Mode = ScaleMode.FitReference }, new GraphicRaycaster()).Holding(
+        var scaler = new CanvasScaler { Mode = ScaleMode.FitReference };
+        yield return Ui.Element("Canvas", new Canvas(), scaler, new GraphicRaycaster()).Holding(
             Ui.Element("Paper", new Image { Color = Palette.Cream }).Stretched(),
             Ui.Element("Huge", Headline("Wag 8", 260)).Anchored(Anchor.Top, y: -170),
             Ui.Element("Prose", new Label(Prose) { Wraps = true, Color = Palette.Ink }).Sized(960, 130).Anchored(Anchor.Top, y: -450),
             Ui.Element("Tiny", new Label(Prose) { FontSize = 22, Color = Palette.Ink }).Anchored(Anchor.Top, y: -550),
             CountingButton(material: null).Anchored(Anchor.Top, -250, -680),
             CountingButton(grey).Anchored(Anchor.Top, 250, -680),
-            NumberList(new CarouselHorizontalScroller { Looped = true }, Axis.Horizontal, new(220, 160)).Sized(960, 160).Anchored(Anchor.Top, y: -880),
-            NumberList(new CarouselVerticalScroller { VerticalScrollbar = bar }, Axis.Vertical, new(900, 140)).Sized(900, 840).Anchored(Anchor.Bottom, -30, 490),
-            Ui.Element("Bar", new Image(Panels.Pill) { Color = Palette.Mist }, bar).Sized(36, 840).Anchored(Anchor.BottomRight, -78, 490).Holding(handle));
+            NumberList(new CarouselHorizontalScroller { Looped = true }, Axis.Horizontal, new(220, 160))
+                .Sized(960, 160).Anchored(Anchor.Top, y: -880),
+            NumberList(new CarouselVerticalScroller { VerticalScrollbar = bar }, Axis.Vertical, new(900, 140))
+                .Sized(900, 840).Anchored(Anchor.Bottom, -30, 490),
+            Ui.Element("Bar", new Image(Panels.Pill) { Color = Palette.Mist }, bar).Sized(36, 840)
+                .Anchored(Anchor.BottomRight, -78, 490).Holding(handle));
     }
 
     private static Label Headline(string text, float size) => new(text)
@@ -42,7 +46,8 @@ internal static partial class Scenes
         var (face, label, clicks) = (new Image(Panels.Button(Palette.Go)) { Material = material }, Headline("TAP", 64), 0);
         var button = new Button { TargetGraphic = face };
         button.Clicked.Subscribe(_ => label.Text = $"TAP {++clicks}");
-        return Ui.Element("Button", face, button).Sized(460, 160).Holding(Ui.Element("Word", label).Stretched(bottom: Panels.ButtonDepth));
+        return Ui.Element("Button", face, button).Sized(460, 160)
+            .Holding(Ui.Element("Word", label).Stretched(bottom: Panels.ButtonDepth));
     }
 
     private static SceneObject NumberList(CarouselScroller scroller, Axis axis, Vector2 itemSize)
@@ -50,7 +55,8 @@ internal static partial class Scenes
         var layout = new LinearLayout(axis) { Spacing = 16, FitsWidth = true, FitsHeight = true };
         var content = Ui.Element("Content", layout);
         (scroller.Content, scroller.ScrollSensitivity) = (content.Rect(), 80);
-        Timers.After(0, () => new Carousel<int>(scroller, new NumberTiles(itemSize), extraItemsCount: 2).Init([.. Enumerable.Range(0, 10_000)], idx: 0));
+        Timers.After(0, () => new Carousel<int>(scroller, new NumberTiles(itemSize), extraItemsCount: 2)
+            .Init([.. Enumerable.Range(0, 10_000)], idx: 0));
         return Ui.Element("List", new Image { Color = Color.Clear }, new Mask(), scroller).Holding(content);
     }
 

@@ -2,7 +2,9 @@ using R3;
 
 namespace Engine.UI;
 
-/// <summary>Shows the children of its content as pages side by side, each as large as itself, and always comes to rest on one.</summary>
+/// <summary>
+/// Shows the children of its content as pages side by side, each as large as itself, and always comes to rest on one.
+/// </summary>
 public sealed class SnapScrollView : Behaviour, IDragHandler, IWheelHandler
 {
     private const float SettleRate = 12;

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A corner of a quad. For a glyph, <paramref name="Edge"/> is the level of the distance field at which the ink ends.</summary>
+/// <summary>
+/// A corner of a quad. For a glyph, <paramref name="Edge"/> is the level of the distance field at which the ink ends.
+/// </summary>
 public record struct UiVertex(Vector3 Position, Vector2 Uv, Color Color, float Edge = 0)
 {
     internal static void AddQuad(List<UiVertex> mesh, Rect area, Rect uv, Color color, float edge = 0)

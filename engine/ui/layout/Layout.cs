@@ -27,7 +27,9 @@ public abstract class Layout : Behaviour
 
     private static Roster<Layout> Running => PerRun<Roster<Layout>>.Value;
 
-    /// <summary>Lays out an element, what is under it and the group that it is in now, without waiting for the end of the frame.</summary>
+    /// <summary>
+    /// Lays out an element, what is under it and the group that it is in now, without waiting for the end of the frame.
+    /// </summary>
     public static void Rebuild(RectTransform element)
     {
         while (element.Parent is RectTransform parent && parent.Get<LayoutGroup>() is { Enabled: true })

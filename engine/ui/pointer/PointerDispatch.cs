@@ -96,7 +96,10 @@ internal sealed class PointerDispatch
             return;
 
         _overPressed = !_overPressed;
-        Send<IPressHandler>(_pressed, _overPressed ? static (handler, pointer) => handler.OnReturn(pointer) : static (handler, pointer) => handler.OnLeave(pointer));
+        if (_overPressed)
+            Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnReturn(pointer));
+        else
+            Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnLeave(pointer));
     }
 
     private void Send<T>(SceneObject? target, Action<T, PointerEvent> message)

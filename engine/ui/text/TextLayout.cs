@@ -13,7 +13,9 @@ internal sealed class TextLayout
 
     public float Advance(int letter) => Typeface.Default.Advance(Letters[letter].Char) + 2 * Letters[letter].Growth;
 
-    /// <summary>Breaks at line feeds, and at the last space before a line would grow too wide; a word that is too wide alone is cut.</summary>
+    /// <summary>
+    /// Breaks at line feeds, and at the last space before a line would grow too wide; a word that is too wide alone is cut.
+    /// </summary>
     public void Break(float maxWidth)
     {
         Lines.Clear();

@@ -64,7 +64,8 @@ internal sealed unsafe class Typeface
     private (Rect Area, Rect Uv) Rasterise(char letter)
     {
         int width, height, left, top;
-        var field = stbtt_GetCodepointSDF(_font, _emsPerUnit * PixelsPerEm, letter, Padding, 128, 128f / Padding, &width, &height, &left, &top);
+        var field = stbtt_GetCodepointSDF(
+            _font, _emsPerUnit * PixelsPerEm, letter, Padding, 128, 128f / Padding, &width, &height, &left, &top);
         if (field is null)
             return default;
 
@@ -81,6 +82,7 @@ internal sealed unsafe class Typeface
         _shelf = (x + width + 1, y, Math.Max(_shelf.RowHeight, height));
         Atlas.MarkChanged();
         var size = new Vector2(width, height);
-        return (new(new Vector2(left, -top - height) / PixelsPerEm, size / PixelsPerEm), new(new Vector2(x, y) / AtlasSize, size / AtlasSize));
+        return (new(new Vector2(left, -top - height) / PixelsPerEm, size / PixelsPerEm),
+            new(new Vector2(x, y) / AtlasSize, size / AtlasSize));
     }
 }

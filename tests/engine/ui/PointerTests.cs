@@ -55,7 +55,8 @@ public sealed class PointerTests : IDisposable
         {
             "a clear cover" => cover.With(new CanvasGroup { Alpha = 0 }),
             "a cover that is no target" => Ui.Element("Cover", new Image { RaycastTarget = false }).Stretched(),
-            "a cover in a group that lets touches through" => Ui.Element("Group", new CanvasGroup { BlocksRaycasts = false }).Holding(cover),
+            "a cover in a group that lets touches through" =>
+                Ui.Element("Group", new CanvasGroup { BlocksRaycasts = false }).Holding(cover),
             "a cover masked away" => Ui.Element("Mask", new Mask()).Sized(50, 50).Anchored(Anchor.Center, 100).Holding(cover),
             "a cover sorted behind" => cover.With(new Canvas { OverrideSorting = true, SortingOrder = -1 }, new GraphicRaycaster()),
             "a cover on a disabled canvas" => cover.With(new Canvas { Enabled = false }),

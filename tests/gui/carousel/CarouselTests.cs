@@ -103,7 +103,8 @@ public sealed class CarouselTests : IDisposable
     [Fact]
     public void A_looped_list_with_nothing_to_spare_still_finishes_its_scroll()
     {
-        var stage = new NumberList(new CarouselHorizontalScroller { Looped = true }, new LinearLayout(Axis.Horizontal) { Spacing = 10 });
+        var stage = new NumberList(
+            new CarouselHorizontalScroller { Looped = true }, new LinearLayout(Axis.Horizontal) { Spacing = 10 });
         var scrolled = false;
 
         stage.Fill(10, from: 0, extraRows: 0, done: () => scrolled = true);
@@ -139,7 +140,8 @@ public sealed class CarouselTests : IDisposable
     [InlineData(600, 1)]
     public void A_flexible_grid_is_recycled_in_the_rows_that_it_shows(float cellWidth, int perRow)
     {
-        var stage = new NumberList(new CarouselVerticalScroller(), new GridLayout { CellSize = new(cellWidth, 100), Spacing = new(10) });
+        var stage = new NumberList(
+            new CarouselVerticalScroller(), new GridLayout { CellSize = new(cellWidth, 100), Spacing = new(10) });
         var list = stage.Fill(100);
 
         list.SwapForward();
@@ -172,7 +174,8 @@ public sealed class CarouselTests : IDisposable
     public void Misuse_is_reported_in_plain_words()
     {
         var stage = NumberList.Row();
-        var bare = Ui.Element("Bare", new CarouselVerticalScroller { Content = Ui.Element("Content").Rect() }).Require<CarouselScroller>();
+        var bare = Ui.Element("Bare", new CarouselVerticalScroller { Content = Ui.Element("Content").Rect() })
+            .Require<CarouselScroller>();
 
         Assert.Contains("initial index", Assert.Throws<ArgumentOutOfRangeException>(() => stage.Fill(3, from: 3)).Message);
         Assert.Contains("no layout group", Assert.Throws<InvalidOperationException>(() => new Carousel<int>(bare, stage)).Message);
@@ -203,7 +206,9 @@ public sealed class CarouselTests : IDisposable
     [Fact]
     public void Messages_of_different_heights_stay_put_through_swaps_and_arrivals()
     {
-        var stage = new NumberList(new CarouselChatScroller(), new LinearLayout(Axis.Vertical) { Spacing = 10 }) { HeightOf = n => 80 + n % 3 * 40 };
+        var stage = new NumberList(
+            new CarouselChatScroller(), new LinearLayout(Axis.Vertical) { Spacing = 10 })
+        { HeightOf = n => 80 + n % 3 * 40 };
         var chat = new ChatCarousel<int>(stage.Scroller, stage, extraItemsCount: 2);
         chat.Init(NumberList.Numbers(50), isReversed: true);
         _host.Step(2);
@@ -233,6 +238,7 @@ public sealed class CarouselTests : IDisposable
     {
         "row" => NumberList.Row(new() { Looped = looped }),
         "column" => NumberList.Column(new() { Looped = looped }),
-        _ => new(new CarouselVerticalScroller { Looped = looped }, new GridLayout { CellSize = new(100), CellsPerLine = shape == "grid" ? 3 : 2 }),
+        _ => new(
+            new CarouselVerticalScroller { Looped = looped }, new GridLayout { CellSize = new(100), CellsPerLine = shape == "grid" ? 3 : 2 }),
     };
 }

@@ -25,11 +25,14 @@ internal sealed class NumberList : ICarouselFactory<int>
     public bool IsRow => Scroller is CarouselHorizontalScroller;
 
     /// <summary>The numbers that show through the mask, in reading order.</summary>
-    public List<int> InSight => [.. Views.Where(IsInSight).OrderBy(view => -MathF.Round(view.Area.Y)).ThenBy(view => view.Area.X).Select(view => view.Data)];
+    public List<int> InSight =>
+        [.. Views.Where(IsInSight).OrderBy(view => -MathF.Round(view.Area.Y)).ThenBy(view => view.Area.X).Select(view => view.Data)];
 
-    public static NumberList Row(CarouselHorizontalScroller? scroller = null) => new(scroller ?? new(), new LinearLayout(Axis.Horizontal));
+    public static NumberList Row(CarouselHorizontalScroller? scroller = null) =>
+        new(scroller ?? new(), new LinearLayout(Axis.Horizontal));
 
-    public static NumberList Column(CarouselVerticalScroller? scroller = null) => new(scroller ?? new(), new LinearLayout(Axis.Vertical));
+    public static NumberList Column(CarouselVerticalScroller? scroller = null) =>
+        new(scroller ?? new(), new LinearLayout(Axis.Vertical));
 
     public static List<int> Numbers(int count) => [.. Enumerable.Range(0, count)];
 

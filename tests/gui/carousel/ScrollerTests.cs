@@ -87,7 +87,8 @@ public sealed class ScrollerTests : IDisposable
     public void A_few_items_are_centred_when_the_scroller_is_told_to()
     {
         var scroller = new Vantor.Gui.Carousel.CarouselHorizontalScroller { AlignToCenter = true };
-        var content = Ui.Element("Content", new LinearLayout(Axis.Horizontal) { FitsWidth = true, Alignment = Anchor.Center }, new LayoutElement())
+        var layout = new LinearLayout(Axis.Horizontal) { FitsWidth = true, Alignment = Anchor.Center };
+        var content = Ui.Element("Content", layout, new LayoutElement())
             .Anchored(Anchor.Left).Holding(Canvases.Box(100, 100));
         scroller.Content = content.Rect();
         Canvases.Show(Canvases.Box(500, 500, scroller).Holding(content));
