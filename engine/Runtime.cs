@@ -1,6 +1,8 @@
 using Engine.Animation;
 using Engine.Cameras;
 using Engine.Hosting;
+using Engine.Navigation;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
@@ -64,6 +66,7 @@ public sealed class Runtime : IDisposable
         Behaviours.RunStarts();
         while (Clocks.TakePhysicsStep())
             RunPhysicsStep();
+        PhysicsWorld.Current.Interpolate();
 
         Behaviours.RunFrame();
         Streams.RunFrame();
@@ -73,8 +76,7 @@ public sealed class Runtime : IDisposable
         Tween.AdvanceAll();
         _context.RunPosted();
 
-        // TODO agents
-
+        NavSurface.MoveAllAgents();
         Animated.AdvanceAll();
 
         // What was enabled in this frame starts before it is first drawn.
@@ -144,9 +146,10 @@ public sealed class Runtime : IDisposable
 
     private void RunPhysicsStep()
     {
+        PhysicsWorld.Current.BeginStep();
         Behaviours.RunPhysics();
         Streams.RunPhysicsStep();
-        // TODO simulation, contact and trigger events
+        PhysicsWorld.Current.Simulate();
         Routine.ResumeAll(RoutinePhase.Physics);
     }
 }
