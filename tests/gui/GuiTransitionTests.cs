@@ -86,7 +86,7 @@ public sealed class GuiTransitionTests
     public void The_gentle_player_skips_no_frame_in_a_stall_or_a_pause_and_can_chain_clips()
     {
         using var host = new HeadlessHost();
-        var slide = new AnimationClip("slide", 0.5f).Move("arm", (0, Vector3.Zero), (0.5f, new(15, 0, 0)));
+        var slide = new AnimationClip("slide", 0.5f).Move("arm", (0, Vector3.Zero), (1, new(15, 0, 0)));
         var player = new GentleAnimation();
         Scene.Add(new SceneObject("gui").With(new ClipPlayer(slide), player).Holding(new SceneObject("arm")));
         var journal = new List<string>();
@@ -104,7 +104,7 @@ public sealed class GuiTransitionTests
     private static Template Animated(AnimationType kind) => new(nameof(WatchedGui), () =>
     {
         var open = new AnimationClip("open", 1).Scale("Face", (0, 0f), (1, 1f));
-        var close = new AnimationClip("close", 0.4f).Scale("Face", (0, 1f), (0.4f, 0f));
+        var close = new AnimationClip("close", 0.4f).Scale("Face", (0, 1f), (1, 0f));
         var face = Ui.Element("Face");
         var popup = new GuiPopupTweener { elements = [face.Transform] };
         var gui = Ui.Element("", popup, new WatchedGui { Transition = kind, OpenSpeed = 2, PopupTweener = popup }).Holding(face);
