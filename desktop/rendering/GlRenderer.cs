@@ -16,13 +16,15 @@ internal sealed class GlRenderer : IRenderer
     private readonly GpuCache<RenderTexture, GpuTarget> _targets;
     private readonly WorldPass _world;
     private readonly CanvasPass _canvases;
+    private readonly CopyPass _copy;
     private Rect _viewport;
 
     public GlRenderer(Window window)
     {
         _window = window;
+        _copy = new(_gl);
         _textures = new(texture => new(_gl, texture));
-        _targets = new(texture => new(_gl, texture));
+        _targets = new(texture => new(_gl, _copy, texture));
         _world = new(_gl, ApplyGlobals);
         _canvases = new(_gl, Bind);
 
@@ -59,7 +61,12 @@ internal sealed class GlRenderer : IRenderer
         _canvases.DrawWorld(camera, view);
     }
 
-    public void CopyToScreen(RenderTexture source) => _targets[source].CopyTo(_viewport);
+    public void CopyToScreen(RenderTexture source)
+    {
+        var target = _targets[source];
+        DrawInto(null);
+        target.CopyOver(_viewport.Size);
+    }
 
     public void DrawScreenCanvases()
     {

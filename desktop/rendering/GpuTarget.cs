@@ -3,77 +3,93 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>A render texture in the driver's memory. A multisampled one is drawn into buffers and resolved when it is read.</summary>
+/// <summary>A render texture in the driver's memory. A multisampled one is drawn into samples, and resolved only when it must be.</summary>
 internal sealed unsafe class GpuTarget : IDisposable
 {
     private readonly GL _gl;
-    private readonly RenderTexture _texture;
+    private readonly CopyPass _copy;
+    private readonly uint _width;
+    private readonly uint _height;
+    private readonly uint _sampleCount;
     private readonly uint _picture;
+    private readonly uint _samples;
+    private readonly uint _depth;
     private readonly uint _resolved;
     private readonly uint _drawn;
-    private readonly List<uint> _buffers = [];
     private bool _unresolved;
 
-    public GpuTarget(GL gl, RenderTexture texture)
+    public GpuTarget(GL gl, CopyPass copy, RenderTexture texture)
     {
-        (_gl, _texture) = (gl, texture);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        (_gl, _copy, _width, _height) = (gl, copy, (uint)texture.Width, (uint)texture.Height);
+        _sampleCount = (uint)Math.Min(texture.Samples, gl.GetInteger(GLEnum.MaxColorTextureSamples));
+
         gl.BindTexture(TextureTarget.Texture2D, _picture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, _width, _height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn = _resolved = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _picture, 0);
-
-        var samples = texture.Samples > 1 ? (uint)Math.Min(texture.Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
-        if (samples > 0)
+        _drawn = _resolved = NewFramebuffer(TextureTarget.Texture2D, _picture);
+        if (IsMultisampled)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn = gl.GenFramebuffer());
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            gl.BindTexture(TextureTarget.Texture2DMultisample, _samples = gl.GenTexture());
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, _sampleCount, InternalFormat.Rgba8, _width, _height, true);
+            _drawn = NewFramebuffer(TextureTarget.Texture2DMultisample, _samples);
         }
 
-        Attach(FramebufferAttachment.DepthAttachment, texture.DepthBits > 16 ? InternalFormat.DepthComponent24 : InternalFormat.DepthComponent16);
-
-        void Attach(FramebufferAttachment role, InternalFormat format)
-        {
-            _buffers.Add(gl.GenRenderbuffer());
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, width, height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, _buffers[^1]);
-        }
+        var depthFormat = texture.DepthBits > 16 ? InternalFormat.DepthComponent24 : InternalFormat.DepthComponent16;
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth = gl.GenRenderbuffer());
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, IsMultisampled ? _sampleCount : 0, depthFormat, _width, _height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
+
+    private bool IsMultisampled => _sampleCount > 1;
 
     public void DrawInto()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
-        _gl.Viewport(0, 0, (uint)_texture.Width, (uint)_texture.Height);
-        _unresolved = _drawn != _resolved;
+        _gl.Viewport(0, 0, _width, _height);
+        _unresolved = IsMultisampled;
     }
 
-    /// <summary>Binds the picture as it was when it was last copied.</summary>
-    public void BindPicture() => _gl.BindTexture(TextureTarget.Texture2D, _picture);
-
-    /// <summary>Stretches the picture over a part of the window.</summary>
-    public void CopyTo(Rect viewport)
+    /// <summary>Binds the picture for a shader to read, leaving the current target as it is.</summary>
+    public void BindPicture()
     {
         if (_unresolved)
-            Blit(_drawn, _resolved, new(0, 0, _texture.Width, _texture.Height));
-        _unresolved = false;
-        Blit(_resolved, 0, viewport);
+        {
+            var current = (uint)_gl.GetInteger(GLEnum.DrawFramebufferBinding);
+            var (width, height) = ((int)_width, (int)_height);
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
+            _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
+            _unresolved = false;
+        }
+
+        _gl.BindTexture(TextureTarget.Texture2D, _picture);
+    }
+
+    /// <summary>Stretches the picture over the current target, which has the given size.</summary>
+    public void CopyOver(Vector2 size)
+    {
+        // Samples cannot be filtered, so they serve only for a copy pixel for pixel.
+        var fromSamples = IsMultisampled && size == new Vector2(_width, _height);
+        if (fromSamples)
+            _gl.BindTexture(TextureTarget.Texture2DMultisample, _samples);
+        else
+            BindPicture();
+        _copy.Draw(fromSamples ? (int)_sampleCount : 1);
     }
 
     public void Dispose()
     {
         _gl.DeleteFramebuffers([_drawn, _resolved]);
-        _gl.DeleteRenderbuffers([.. _buffers]);
-        _gl.DeleteTexture(_picture);
+        _gl.DeleteRenderbuffer(_depth);
+        _gl.DeleteTextures([_picture, _samples]);
     }
 
-    private void Blit(uint from, uint to, Rect area)
+    private uint NewFramebuffer(TextureTarget kind, uint colors)
     {
-        var filter = area.Size == new Vector2(_texture.Width, _texture.Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        _gl.BlitFramebuffer(
-            0, 0, _texture.Width, _texture.Height, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y, ClearBufferMask.ColorBufferBit, filter);
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, colors, 0);
+        return framebuffer;
     }
 }

@@ -36,7 +36,7 @@ internal sealed class WorldPass
         SetSolid();
         if (shadows != ShadowType.None)
             _shadowMap.Begin(camera, sun!, Graphics.Preset.ShadowMapSize);
-        Collect(camera, view, sun?.Transform.Forward ?? default);
+        Collect(camera, view, sun is null ? default : ShadowMap.Fall(sun));
         if (shadows != ShadowType.None)
             DrawShadows(view);
         return view;
@@ -64,7 +64,7 @@ internal sealed class WorldPass
         _gl.DepthMask(true);
     }
 
-    private void Collect(Camera camera, in SurfaceView view, Vector3 sunlight)
+    private void Collect(Camera camera, in SurfaceView view, Vector3 fallPerMetre)
     {
         _surfaces.Clear();
         var (inView, inMap) = (new Frustum(view.ViewProjection), new Frustum(_shadowMap.ViewProjection));
@@ -75,7 +75,7 @@ internal sealed class WorldPass
 
             var bounds = renderer.Bounds;
             var seen = inView.Touches(bounds);
-            var fall = sunlight * MathF.Max(0, bounds.Max.Y) / MathF.Max(0.2f, -sunlight.Y);
+            var fall = fallPerMetre * MathF.Max(0, bounds.Max.Y);
             var casts = view.Shadows != ShadowType.None && renderer.CastsShadows && inView.Touches(bounds, fall) && inMap.Touches(bounds);
             if (!(seen || casts) || renderer.Prepare(camera) is not { IsDestroyed: false, Indices.IsEmpty: false } mesh)
                 continue;

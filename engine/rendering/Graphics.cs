@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>One step of picture quality.</summary>
 /// <param name="Samples">The multisampling count for the world; 1 is none.</param>
 /// <param name="ShadowMapSize">The side of the shadow map in pixels; 0 is no shadows.</param>
-/// <param name="WideShadowFilter">Whether soft shadows take four samples instead of one.</param>
+/// <param name="WideShadowFilter">Whether soft shadows blur over nine samples instead of taking one.</param>
 public sealed record QualityPreset(string Name, int Samples, int ShadowMapSize, bool WideShadowFilter);
 
 /// <summary>The run's drawing: quality, pace, values for all shaders, and operations on whole pictures.</summary>

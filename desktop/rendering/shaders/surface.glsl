@@ -17,6 +17,13 @@ uniform vec3 uEye, uToSun, uSun, uSkyLight, uGroundLight;
 uniform vec4 uShadow; // colour, strength
 uniform float uShadowTexel, uGloss;
 
+// In pixels of the shadow map: how far off a surface its shadow is looked up, so that it does not shade itself.
+#ifdef WIDE_FILTER
+#define CLEARANCE 4.0
+#else
+#define CLEARANCE 1.6
+#endif
+
 out vec4 vLit;
 out vec3 vShaded, vInShadowMap, vPlan; // vPlan: world x and z, distance from the eye
 
@@ -43,7 +50,7 @@ void main() {
     // What is turned from the sun is dark already; shadowing it too would only show the map's grain.
     vec3 shaded = paint.rgb * mix(ambient, uShadow.rgb, 0.5) + sheen;
     vShaded = saturate(mix(lit, min(lit, shaded), uShadow.a * smoothstep(-0.1, 0.25, facing)));
-    vInShadowMap = (uToShadowMap * (world + vec4(normal * uShadowTexel * 1.6, 0.0))).xyz;
+    vInShadowMap = (uToShadowMap * (world + vec4(normal * uShadowTexel * CLEARANCE, 0.0))).xyz;
 #endif
 #endif
     vLit = vec4(saturate(lit), paint.a);
@@ -68,8 +75,11 @@ float lines(float x, float halfWidth, float pixel) { return clamp((halfWidth - a
 
 float sunlight() {
 #ifdef WIDE_FILTER
-    return 0.25 * (textureOffset(uShadowMap, vInShadowMap, ivec2(-1, 0)) + textureOffset(uShadowMap, vInShadowMap, ivec2(1, 0))
-                 + textureOffset(uShadowMap, vInShadowMap, ivec2(0, -1)) + textureOffset(uShadowMap, vInShadowMap, ivec2(0, 1)));
+    vec2 stride = 2.0 / vec2(textureSize(uShadowMap, 0));
+    float sum = 0.0;
+    for (int i = 0; i < 9; i++)
+        sum += texture(uShadowMap, vInShadowMap + vec3(stride * vec2(i % 3 - 1, i / 3 - 1), 0.0));
+    return sum / 9.0;
 #else
     return texture(uShadowMap, vInShadowMap);
 #endif
