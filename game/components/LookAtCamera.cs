@@ -1,0 +1,17 @@
+using Engine.Rendering;
+
+namespace Vantor.Larkspur.Components;
+
+/// <summary>Keeps its object facing the way the main camera does.</summary>
+public sealed class LookAtCamera : Behaviour
+{
+    private Camera? _camera;
+
+    protected override void CreationStep() => _camera = Camera.Main;
+
+    protected override void FrameStep()
+    {
+        if (_camera.Exists())
+            Transform.Rotation = Rotations.Look(_camera.Transform.Forward);
+    }
+}
