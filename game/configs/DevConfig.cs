@@ -1,0 +1,9 @@
+namespace Vantor.Larkspur.Configs;
+
+/// <summary>Switches for development.</summary>
+public sealed class DevConfig : EngineObject
+{
+    public bool enableDevPanel;
+    public bool skipTutorial;
+    public bool disableAds;
+}
