@@ -8,6 +8,9 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>The large pictures of the screens.</summary>
 public static class Illustrations
 {
+    /// <summary>The summer sky behind the loader and between levels, to be stretched over the screen.</summary>
+    public static readonly Sprite Backdrop = Draw(4, 256, 1, sheet => sheet.Fill(Box(0, 0, 8, 260), new Paint(Sky, Mint.Lighter(0.25f))));
+
     /// <summary>The ice cream that everybody is after.</summary>
     public static readonly Sprite Treat = Draw(80, 116, 4.6f, sheet => sheet
         .IceCream(shape => shape)

@@ -20,6 +20,12 @@ public static class Panels
     /// <summary>A white rim for a collection cell.</summary>
     public static readonly Sprite Frame = Sliced(128, sheet => sheet.Fill(Box(0, 0, 126, 126, 54) - Box(0, 0, 98, 98, 40), Paper));
 
+    /// <summary>The roulette's light on a collection cell.</summary>
+    public static readonly Sprite Spotlight = Sliced(128, sheet => sheet
+        .Fill(Box(0, 0, 126, 126, 54), Gold.Faded(0.45f))
+        .Fill(Box(0, 0, 126, 126, 54) - Box(0, 0, 90, 90, 36), Orange)
+        .Fill(Box(0, 0, 116, 116, 49) - Box(0, 0, 90, 90, 36), Gold));
+
     /// <summary>White; a disc when square and a pill when long.</summary>
     public static readonly Sprite Pill = Sliced(160, sheet => sheet.Fill(Circle(0, 0, 79), Paper));
 

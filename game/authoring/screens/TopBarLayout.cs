@@ -1,0 +1,92 @@
+using Engine.UI;
+using Quillon.Common.Modules;
+using R3;
+using Vantor.Gui;
+using Vantor.Larkspur.Gui;
+using static Vantor.Larkspur.Authoring.Widgets;
+
+namespace Vantor.Larkspur.Authoring;
+
+/// <summary>The top bar: settings or restart on the left, the level in the middle, the money on the right.</summary>
+internal static class TopBarLayout
+{
+    private const float MenuButton = 112;
+    private const float MenuPitch = 124;
+
+    public static SceneObject Build()
+    {
+        var level = Headline("", 76);
+        var money = Headline("", 56);
+        var progressText = Headline("", 40);
+        var restart = new SpecialButton();
+        var settings = Settings().Anchored(Anchor.TopLeft, Spacing.TopBar, -Spacing.TopBar);
+        var progressBar = Art("LevelProgress", Panels.Pill, Palette.Shade).Sized(400, 64).Holding(Text(progressText)).Inactive();
+
+        var content = SafeArea(
+            Ui.Element("Level", level).Anchored(Anchor.Top, y: -Spacing.TopBar),
+            progressBar.Anchored(Anchor.Top, y: -Spacing.TopBar),
+            Purse(money).Pivoted(Anchor.Right).Anchored(Anchor.TopRight, -Spacing.Margin, -Spacing.TopBar).Layered(CanvasOrder.Money),
+            settings,
+            IconButton(restart, Icons.Restart).Anchored(Anchor.TopLeft, Spacing.TopBar, -Spacing.TopBar).Inactive());
+        if (Application.IsDevelopmentBuild)
+            content.Holding(DeveloperButton().Anchored(Anchor.BottomLeft, 80, 80));
+
+        return Ui.Element("TopPanel").Holding(content).With(new TopPanel
+        {
+            Settings = settings.Rect(),
+            LevelNumText = level,
+            MoneyText = money,
+            LevelProgressBar = progressBar.Rect(),
+            LevelProgressText = progressText,
+            RestartButton = restart,
+        });
+    }
+
+    private static SceneObject Purse(Label money) =>
+        Art("Purse", Panels.Pill, Palette.Ink.Faded(0.6f))
+            .Sized(0, 96)
+            .With(new LinearLayout(Axis.Horizontal) { Padding = new(Left: 6, Right: 32), Spacing = 16, Alignment = Anchor.Left, FitsWidth = true })
+            .Holding(Icon(Icons.Coin, 88), Ui.Element("Money", money));
+
+    private static SceneObject Settings()
+    {
+        var (open, rateUs) = (new Button(), new Button());
+        var (sound, vibration) = (Switch(Icons.Sound), Switch(Icons.Vibration));
+        SceneObject[] entries = [sound.SceneObject, vibration.SceneObject, IconButton(rateUs, Icons.Rate, Palette.Gold, MenuButton)];
+
+        // The tray stops touches, so that a near miss does not start the round.
+        var menu = Ui.Element("Menu", new Image(Panels.Tile) { Color = Palette.Ink.Faded(0.6f) })
+            .Sized(Spacing.IconButton + 8, Spacing.IconButton / 2 + entries.Length * MenuPitch + 18)
+            .Pivoted(Anchor.Top)
+            .Holding(entries.Select((entry, i) => entry.Anchored(Anchor.Top, y: -Spacing.IconButton - 4 - i * MenuPitch).Springing(0.05f * i)))
+            .Inactive();
+
+        return Group("Settings", menu, IconButton(open, Icons.Gear)).With(new SettingsMenu
+        {
+            settingsButton = open,
+            settingsMenu = menu,
+            soundToggle = sound,
+            vibroToggle = vibration,
+            rateUsButton = rateUs,
+        });
+    }
+
+    private static Toggle Switch(Sprite icon)
+    {
+        var on = Face(Palette.Go, Icon(icon, 70));
+        var off = Face(Palette.Slate, Icon(icon, 70, Palette.Mist), Art("Slash", Panels.Pill, Palette.Danger).Sized(96, 14).Turned(z: 45));
+        var toggle = new Toggle { OnView = on, OffView = off };
+        TouchArea("Switch", toggle).Sized(MenuButton, MenuButton).Holding(on, off);
+        return toggle;
+
+        static SceneObject Face(Color color, params SceneObject[] content) =>
+            Art("Face", Panels.Button(color)).Stretched().Holding(Group("Content", content).Stretched(bottom: Panels.ButtonDepth));
+    }
+
+    private static SceneObject DeveloperButton()
+    {
+        var button = new Button();
+        button.Clicked.Subscribe(_ => Modules.All.Resolve<CGUI>()!.GuiManager.Value!.TryGetOrCreate<DevPanel>(DisplayMode.Dialog));
+        return Group("Developer", IconButton(button, Icons.Wrench, Palette.Slate, 96));
+    }
+}
