@@ -82,7 +82,9 @@ internal static class CollectionLayout
     {
         var button = new Button();
         var preview = Art("Preview", null).Stretched();
-        var locked = Art("Locked", Panels.Tile, Palette.Ink.Faded(0.66f)).Stretched().Holding(Icon(Icons.Lock, 96));
+        var locked = Art("Locked", Panels.Tile, Palette.Slate.Lighter(0.25f).Faded(0.72f))
+            .Stretched()
+            .Holding(Icon(Panels.Pill, 80, Palette.Ink).Anchored(Anchor.BottomRight, -50, 50).Holding(Icon(Icons.Lock, 52)));
         var selected = Rim(Art("Selected", Panels.Frame, Palette.Go)).Holding(TickMark(80).Anchored(Anchor.BottomRight, -30, 30).Springing());
         var search = Rim(Art("Search", Panels.Spotlight, Color.Clear));
 

@@ -33,7 +33,7 @@ public static class DistanceBarLayout
             Icon(Icons.IceCream, 124).Anchored(Anchor.Top, y: 40),
             runner);
         return GuiRoot.ScreenCanvas("DistanceBar", CanvasOrder.DistanceBar)
-            .Holding(SafeArea(bar.Pivoted(Anchor.Top).Anchored(Anchor.TopLeft, 76, -320)));
+            .Holding(SafeArea(bar.Anchored(Anchor.Left, 76, -110)));
     }
 
     private static SceneObject Track(string name, Color color, SceneObject face)

@@ -30,14 +30,14 @@ public static class GuiRoot
 
         var fade = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
         var canvas = new StaticCanvas { FadeCanvasGroup = fade };
-        return new SceneObject("GUI")
-            .With(new GuiManager { StaticCanvas = canvas })
-            .Holding(
-                new SceneObject("GuiPool").With(pool),
-                ScreenCanvas("StaticCanvas", CanvasOrder.Gui)
-                    .With(new GraphicRaycaster(), new CanvasGroup(), canvas)
-                    .Holding(underlay)
-                    .Holding(Ui.Element("Fade", new Image(Illustrations.Backdrop), fade).Stretched().Layered(CanvasOrder.Fade).With(new GraphicRaycaster())));
+        var curtain = Ui.Element("Fade", new Image(Illustrations.Backdrop), fade, new GraphicRaycaster()).Stretched();
+
+        // The pool stands on the canvas too: anywhere else, a stocked layer would take itself for a whole screen.
+        return new SceneObject("GUI").With(new GuiManager { StaticCanvas = canvas }).Holding(
+            ScreenCanvas("StaticCanvas", CanvasOrder.Gui)
+                .With(new GraphicRaycaster(), new CanvasGroup(), canvas)
+                .Holding(underlay)
+                .Holding(Ui.Element("GuiPool", pool).Stretched(), curtain.Layered(CanvasOrder.Fade)));
     }
 
     /// <summary>A canvas of at least 1080 by 1920 units, whatever the screen's shape.</summary>

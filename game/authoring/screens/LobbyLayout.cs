@@ -55,7 +55,7 @@ internal static class LobbyLayout
     private static SceneObject Hint() => Group(
         "Hint",
         Art("Track", Illustrations.EightTrack).Sized(520, 240),
-        Ui.Element("Caption", Headline("drag to run", 76)).Anchored(Anchor.Center, y: -250),
+        Plate(116, new(Left: 52, Right: 52), Ui.Element("Caption", Headline("drag to run", 68))).Anchored(Anchor.Center, y: -250),
         Art("Finger", Illustrations.Finger)
             .Sized(144, 168)
             .Pivoted(Illustrations.Fingertip)

@@ -10,10 +10,11 @@ internal static class ResultLayouts
 {
     public static SceneObject Win()
     {
-        var reward = Headline("", 120, Palette.Gold);
+        var reward = Headline("", 104, Palette.Gold);
         var proceed = new SpecialButton();
         var banner = Banner("DELICIOUS!", Palette.Strawberry, Art("Treat", Illustrations.Treat).Sized(240, 348).Swaying(), rays: Palette.Cream);
-        var prize = Group("Reward", Row(20, Icon(Icons.Coin, 140), Ui.Element("Amount", reward))).Anchored(Anchor.Bottom, y: Spacing.ThumbReach + 200);
+        var prize = Plate(148, new(Left: 6, Right: 52), Icon(Icons.Coin, 136), Ui.Element("Amount", reward))
+            .Anchored(Anchor.Bottom, y: Spacing.ThumbReach + 200);
         var button = MainButton(proceed, "CONTINUE").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
         var popIn = PopIn(banner, prize, button);
 
@@ -25,7 +26,7 @@ internal static class ResultLayouts
     public static SceneObject Fail()
     {
         var proceed = new SpecialButton();
-        var banner = Banner("CAUGHT!", Palette.Danger, Art("Treat", Illustrations.DroppedTreat).Sized(372, 312));
+        var banner = Banner("CAUGHT!", Palette.Danger, Art("Treat", Illustrations.DroppedTreat).Sized(372, 312).Pivoted(new(0.5f, 0.36f)));
         var button = MainButton(proceed, "TRY AGAIN").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
         var popIn = PopIn(banner, button);
 

@@ -42,11 +42,7 @@ internal static class TopBarLayout
         });
     }
 
-    private static SceneObject Purse(Label money) =>
-        Art("Purse", Panels.Pill, Palette.Ink.Faded(0.6f))
-            .Sized(0, 96)
-            .With(new LinearLayout(Axis.Horizontal) { Padding = new(Left: 6, Right: 32), Spacing = 16, Alignment = Anchor.Left, FitsWidth = true })
-            .Holding(Icon(Icons.Coin, 88), Ui.Element("Money", money));
+    private static SceneObject Purse(Label money) => Plate(96, new(Left: 4, Right: 32), Icon(Icons.Coin, 88), Ui.Element("Money", money));
 
     private static SceneObject Settings()
     {
@@ -55,7 +51,7 @@ internal static class TopBarLayout
         SceneObject[] entries = [sound.SceneObject, vibration.SceneObject, IconButton(rateUs, Icons.Rate, Palette.Gold, MenuButton)];
 
         // The tray stops touches, so that a near miss does not start the round.
-        var menu = Ui.Element("Menu", new Image(Panels.Tile) { Color = Palette.Ink.Faded(0.6f) })
+        var menu = Ui.Element("Menu", new Image(Panels.Tile) { Color = Palette.Smoke })
             .Sized(Spacing.IconButton + 8, Spacing.IconButton / 2 + entries.Length * MenuPitch + 18)
             .Pivoted(Anchor.Top)
             .Holding(entries.Select((entry, i) => entry.Anchored(Anchor.Top, y: -Spacing.IconButton - 4 - i * MenuPitch).Springing(0.05f * i)))

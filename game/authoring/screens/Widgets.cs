@@ -59,6 +59,13 @@ internal static class Widgets
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) =>
         Ui.Element("Row", new LinearLayout(Axis.Horizontal) { Spacing = gap, Alignment = Anchor.Center, FitsWidth = true }).Holding(children);
 
+    /// <summary>A row on a dark pill, which lifts it off whatever scenery is behind.</summary>
+    public static SceneObject Plate(float height, Padding padding, params IEnumerable<SceneObject> children) =>
+        Art("Plate", Panels.Pill, Palette.Smoke)
+            .Sized(0, height)
+            .With(new LinearLayout(Axis.Horizontal) { Padding = padding, Spacing = height / 6, Alignment = Anchor.Left, FitsWidth = true })
+            .Holding(children);
+
     /// <summary>The share of the screen that no notch or rounded corner covers.</summary>
     public static SceneObject SafeArea(params IEnumerable<SceneObject> children) =>
         Ui.Element("SafeArea").Stretched().Holding(children);

@@ -5,6 +5,7 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x2A2356);
     public static readonly Color Shade = Ink with { A = 0.32f };
+    public static readonly Color Smoke = Ink with { A = 0.66f };
     public static readonly Color Slate = Color.Hex(0x6F6A9E);
     public static readonly Color Mist = Color.Hex(0xD5D6EE);
     public static readonly Color Paper = Color.White;
