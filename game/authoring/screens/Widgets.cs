@@ -1,5 +1,6 @@
 using Engine.UI;
 using Vantor.Gui;
+using Vantor.Larkspur.Components;
 using Vantor.Larkspur.Gui;
 
 namespace Vantor.Larkspur.Authoring;
@@ -68,7 +69,7 @@ internal static class Widgets
 
     /// <summary>The share of the screen that no notch or rounded corner covers.</summary>
     public static SceneObject SafeArea(params IEnumerable<SceneObject> children) =>
-        Ui.Element("SafeArea").Stretched().Holding(children);
+        Ui.Element("SafeArea", new SafeAreaFitter()).Stretched().Holding(children);
 
     /// <summary>A raised button; without a colour of its own it takes the colour scheme's accent.</summary>
     public static SceneObject Raised(Control control, Color? color, float width, float height, params IEnumerable<SceneObject> content)
@@ -114,7 +115,7 @@ internal static class Widgets
     {
         var image = element.Require<Image>();
         image.Color = Palette.Sky;
-        return element;
+        return element.With(new CImageColorScheme { ID = "accent", TargetImage = image });
     }
 
     /// <summary>Draws an element at an order of its own, wherever it stands in the tree.</summary>
