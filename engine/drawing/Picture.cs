@@ -61,7 +61,8 @@ public sealed class Picture
     }
 
     /// <summary>Puts a shadow under everything painted so far.</summary>
-    public Picture Shadowed(float drop, float blur, Color color) => Cover(Shape.Union(_solids).Moved(0, -drop), color, blur, Blend.Under);
+    public Picture Shadowed(float drop, float blur, Color color) =>
+        Cover(Shape.Union(_solids).Moved(0, -drop), color, blur, Blend.Under);
 
     /// <summary>Rubs out whatever lies outside a shape.</summary>
     public Picture Cropped(Shape shape)

@@ -50,7 +50,8 @@ public sealed partial class Shape
 
     /// <summary>A star about the origin with one point straight up.</summary>
     public static Shape Star(int points, float outerRadius, float innerRadius) =>
-        Polygon([.. Enumerable.Range(0, points * 2).Select(i => Heading(90 + 180f * i / points) * (i % 2 == 0 ? outerRadius : innerRadius))]);
+        Polygon([.. Enumerable.Range(0, points * 2)
+            .Select(i => Heading(90 + 180f * i / points) * (i % 2 == 0 ? outerRadius : innerRadius))]);
 
     /// <summary>Straight strokes from point to point, with round ends and joints.</summary>
     public static Shape Line(float width, params float[] points) => Stroke(width, Pairs(points));

@@ -52,9 +52,11 @@ public sealed partial class Shape
     /// <summary>Copies of the shape, spread evenly round the origin.</summary>
     public Shape Repeated(int count) => Union(Enumerable.Range(0, count).Select(i => Turned(360f * i / count)));
 
-    private static Rect Padded(Rect rect, float margin) => Rect.Between(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+    private static Rect Padded(Rect rect, float margin) =>
+        Rect.Between(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
 
-    private static Rect Around(params Vector2[] points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    private static Rect Around(params Vector2[] points) =>
+        Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
     private Shape Mapped(Matrix3x2 map, float scale)
     {

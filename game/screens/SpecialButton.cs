@@ -181,5 +181,7 @@ public sealed class SpecialButton : Button, IPoolable
 
     /// <summary>Where the target must stand at a scale for <see cref="AnimationPivot"/> to stay where it is now.</summary>
     private Vector2 PositionAt(Vector3 scale) =>
-        ScaleTarget.AnchoredPosition + (ScaleTarget.LocalScale - scale).Xy() * ScaleTarget.Size * (AnimationPivot - ScaleTarget.Pivot);
+        ScaleTarget.AnchoredPosition
+        + (ScaleTarget.LocalScale - scale)
+            .Xy() * ScaleTarget.Size * (AnimationPivot - ScaleTarget.Pivot);
 }

@@ -45,7 +45,11 @@ internal static class CollectionLayout
         var price = Headline("", 72);
         var pages = Group("Pages").Stretched();
         var scroll = new SnapScrollView { Content = pages.Rect() };
-        var viewport = TouchArea("Viewport", new Mask(), scroll).Sized(926, 0).Pivoted(Anchor.Top).Anchored(Anchor.Top, y: -96).Holding(pages);
+        var viewport = TouchArea("Viewport", new Mask(), scroll)
+            .Sized(926, 0)
+            .Pivoted(Anchor.Top)
+            .Anchored(Anchor.Top, y: -96)
+            .Holding(pages);
         var dots = Row(gap: 0).Anchored(Anchor.Bottom, y: 292);
         var offer = Row(14, Ui.Element("Caption", Headline("UNLOCK ", 60)), Icon(Icons.Coin, 88), Ui.Element("Price", price));
 
@@ -85,7 +89,8 @@ internal static class CollectionLayout
         var locked = Art("Locked", Panels.Tile, Palette.Slate.Lighter(0.25f).Faded(0.72f))
             .Stretched()
             .Holding(Icon(Panels.Pill, 80, Palette.Ink).Anchored(Anchor.BottomRight, -50, 50).Holding(Icon(Icons.Lock, 52)));
-        var selected = Rim(Art("Selected", Panels.Frame, Palette.Go)).Holding(TickMark(80).Anchored(Anchor.BottomRight, -30, 30).Springing());
+        var selected = Rim(Art("Selected", Panels.Frame, Palette.Go))
+            .Holding(TickMark(80).Anchored(Anchor.BottomRight, -30, 30).Springing());
         var search = Rim(Art("Search", Panels.Spotlight, Color.Clear));
 
         return TouchArea("Cell", button).Holding(preview, locked, selected, search).With(new UICollectionItem

@@ -26,9 +26,13 @@ internal static class DialogLayouts
             MainButton(rate, "RATE US").Anchored(Anchor.Bottom, y: 170));
         var popIn = PopIn(card);
 
-        return Ui.Element("RateUsScreen", popIn)
-            .With(new RateUsScreen { backButton = back, rateUsButton = rate, Transition = AnimationType.PopupTweener, PopupTweener = popIn })
-            .Holding(SafeArea(card));
+        return Ui.Element("RateUsScreen", popIn).Holding(SafeArea(card)).With(new RateUsScreen
+        {
+            backButton = back,
+            rateUsButton = rate,
+            Transition = AnimationType.PopupTweener,
+            PopupTweener = popIn,
+        });
     }
 
     public static SceneObject Developer()
@@ -49,7 +53,11 @@ internal static class DialogLayouts
             Palette.Slate,
             height: 900,
             panel.closeButton,
-            Line(0, "Level", Tool(panel.previousLevelButton, Palette.Sky, "-1", 210, x: -115), Tool(panel.nextLevelButton, Palette.Sky, "+1", 210, x: 115)),
+            Line(
+                0,
+                "Level",
+                Tool(panel.previousLevelButton, Palette.Sky, "-1", 210, x: -115),
+                Tool(panel.nextLevelButton, Palette.Sky, "+1", 210, x: 115)),
             Line(1, "Money", Tool(panel.addMoneyButton, Palette.Go, $"+{DevPanel.MoneyGift}")),
             Line(2, "Quality", Raised(panel.qualityButton, Palette.Grape, 440, 140, Text(panel.qualityText))),
             Line(3, "Progress", Tool(panel.resetButton, Palette.Danger, "Wipe & quit")))));
@@ -61,7 +69,9 @@ internal static class DialogLayouts
         {
             var label = Print(title, 56);
             label.Alignment = Anchor.Left;
-            return Group(title, Ui.Element("Title", label).Anchored(Anchor.Center, -570)).Holding(tools).Anchored(Anchor.Top, 180, -220 - 172 * index);
+            return Group(title, Ui.Element("Title", label).Anchored(Anchor.Center, -570))
+                .Holding(tools)
+                .Anchored(Anchor.Top, 180, -220 - 172 * index);
         }
     }
 }

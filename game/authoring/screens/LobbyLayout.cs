@@ -16,8 +16,9 @@ internal static class LobbyLayout
         var play = new SpecialButton { EnableAnimation = false };
         var collection = new Button();
         var markers = Enumerable.Range(0, MarkerCount).Select(_ => Marker()).ToArray();
+        var lobby = new LobbyScreen { playBtn = play, collectionBtn = collection, levelToggles = markers };
 
-        return Ui.Element("LobbyScreen", new LobbyScreen { playBtn = play, collectionBtn = collection, levelToggles = markers }).Holding(
+        return Ui.Element("LobbyScreen", lobby).Holding(
             TouchArea("Play", play).Stretched(),
             SafeArea(
                 MarkerRow(markers).Anchored(Anchor.Top, y: -260),

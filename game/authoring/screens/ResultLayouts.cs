@@ -12,34 +12,42 @@ internal static class ResultLayouts
     {
         var reward = Headline("", 104, Palette.Gold);
         var proceed = new SpecialButton();
-        var banner = Banner("DELICIOUS!", Palette.Strawberry, Art("Treat", Illustrations.Treat).Sized(240, 348).Swaying(), rays: Palette.Cream);
+        var banner = Banner(
+            "DELICIOUS!",
+            Palette.Strawberry,
+            Icon(Illustrations.Rays, 760, Palette.Cream).Spinning(),
+            Art("Treat", Illustrations.Treat).Sized(240, 348).Swaying());
         var prize = Plate(148, new(Left: 6, Right: 52), Icon(Icons.Coin, 136), Ui.Element("Amount", reward))
             .Anchored(Anchor.Bottom, y: Spacing.ThumbReach + 200);
         var button = MainButton(proceed, "CONTINUE").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
+        var confetti = Confetti.Burst(pieces: 60, reach: 640, seconds: 2.4f).Anchored(Anchor.Top, y: -400);
         var popIn = PopIn(banner, prize, button);
 
-        return Ui.Element("WinScreen", popIn)
-            .With(new WinScreen { rewardText = reward, continueBtn = proceed, Transition = AnimationType.PopupTweener, PopupTweener = popIn })
-            .Holding(SafeArea(banner, prize, button, Confetti.Burst(pieces: 60, reach: 640, seconds: 2.4f).Anchored(Anchor.Top, y: -400)));
+        return Ui.Element("WinScreen", popIn).Holding(SafeArea(confetti, banner, prize, button)).With(new WinScreen
+        {
+            rewardText = reward,
+            continueBtn = proceed,
+            Transition = AnimationType.PopupTweener,
+            PopupTweener = popIn,
+        });
     }
 
     public static SceneObject Fail()
     {
         var proceed = new SpecialButton();
-        var banner = Banner("CAUGHT!", Palette.Danger, Art("Treat", Illustrations.DroppedTreat).Sized(372, 312).Pivoted(new(0.5f, 0.36f)));
+        var treat = Art("Treat", Illustrations.DroppedTreat).Sized(372, 312).Anchored(Anchor.Center, y: 36);
+        var banner = Banner("CAUGHT!", Palette.Danger, treat);
         var button = MainButton(proceed, "TRY AGAIN").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
         var popIn = PopIn(banner, button);
 
-        return Ui.Element("FailScreen", popIn)
-            .With(new FailScreen { continueBtn = proceed, Transition = AnimationType.PopupTweener, PopupTweener = popIn })
-            .Holding(SafeArea(banner, button));
+        return Ui.Element("FailScreen", popIn).Holding(SafeArea(banner, button)).With(new FailScreen
+        {
+            continueBtn = proceed,
+            Transition = AnimationType.PopupTweener,
+            PopupTweener = popIn,
+        });
     }
 
-    private static SceneObject Banner(string title, Color color, SceneObject emblem, Color? rays = null)
-    {
-        var banner = Group("Banner").Anchored(Anchor.Top, y: -500);
-        if (rays is not null)
-            banner.Holding(Icon(Illustrations.Rays, 760, rays).Anchored(Anchor.Center, y: 230).Spinning());
-        return banner.Holding(emblem.Anchored(Anchor.Center, y: 230), Ribbon(title, color));
-    }
+    private static SceneObject Banner(string title, Color color, params SceneObject[] emblem) =>
+        Group("Banner", Group("Emblem", emblem).Anchored(Anchor.Center, y: 230), Ribbon(title, color)).Anchored(Anchor.Top, y: -500);
 }

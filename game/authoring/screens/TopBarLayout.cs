@@ -15,7 +15,7 @@ internal static class TopBarLayout
 
     public static SceneObject Build()
     {
-        var level = Headline("", 76);
+        var level = Headline("", 72);
         var money = Headline("", 56);
         var progressText = Headline("", 40);
         var restart = new SpecialButton();
@@ -25,7 +25,10 @@ internal static class TopBarLayout
         var content = SafeArea(
             Ui.Element("Level", level).Anchored(Anchor.Top, y: -Spacing.TopBar),
             progressBar.Anchored(Anchor.Top, y: -Spacing.TopBar),
-            Purse(money).Pivoted(Anchor.Right).Anchored(Anchor.TopRight, -Spacing.Margin, -Spacing.TopBar).Layered(CanvasOrder.Money),
+            Purse(money)
+                .Pivoted(Anchor.Right)
+                .Anchored(Anchor.TopRight, -Spacing.Margin, -Spacing.TopBar)
+                .Layered(CanvasOrder.Money),
             settings,
             IconButton(restart, Icons.Restart).Anchored(Anchor.TopLeft, Spacing.TopBar, -Spacing.TopBar).Inactive());
         if (Application.IsDevelopmentBuild)
@@ -42,19 +45,23 @@ internal static class TopBarLayout
         });
     }
 
-    private static SceneObject Purse(Label money) => Plate(96, new(Left: 4, Right: 32), Icon(Icons.Coin, 88), Ui.Element("Money", money));
+    private static SceneObject Purse(Label money) =>
+        Plate(96, new(Left: 4, Right: 32), Icon(Icons.Coin, 88), Ui.Element("Money", money));
 
     private static SceneObject Settings()
     {
         var (open, rateUs) = (new Button(), new Button());
         var (sound, vibration) = (Switch(Icons.Sound), Switch(Icons.Vibration));
-        SceneObject[] entries = [sound.SceneObject, vibration.SceneObject, IconButton(rateUs, Icons.Rate, Palette.Gold, MenuButton)];
+        SceneObject[] entries =
+            [sound.SceneObject, vibration.SceneObject, IconButton(rateUs, Icons.Rate, Palette.Gold, MenuButton)];
 
         // The tray stops touches, so that a near miss does not start the round.
         var menu = Ui.Element("Menu", new Image(Panels.Tile) { Color = Palette.Smoke })
             .Sized(Spacing.IconButton + 8, Spacing.IconButton / 2 + entries.Length * MenuPitch + 18)
             .Pivoted(Anchor.Top)
-            .Holding(entries.Select((entry, i) => entry.Anchored(Anchor.Top, y: -Spacing.IconButton - 4 - i * MenuPitch).Springing(0.05f * i)))
+            .Holding(entries.Select((entry, i) => entry
+                .Anchored(Anchor.Top, y: -Spacing.IconButton - 4 - i * MenuPitch)
+                .Springing(0.05f * i)))
             .Inactive();
 
         return Group("Settings", menu, IconButton(open, Icons.Gear)).With(new SettingsMenu
@@ -70,7 +77,8 @@ internal static class TopBarLayout
     private static Toggle Switch(Sprite icon)
     {
         var on = Face(Palette.Go, Icon(icon, 70));
-        var off = Face(Palette.Slate, Icon(icon, 70, Palette.Mist), Art("Slash", Panels.Pill, Palette.Danger).Sized(96, 14).Turned(z: 45));
+        var slash = Art("Slash", Panels.Pill, Palette.Danger).Sized(96, 14).Turned(z: 45);
+        var off = Face(Palette.Slate, Icon(icon, 70, Palette.Mist), slash);
         var toggle = new Toggle { OnView = on, OffView = off };
         TouchArea("Switch", toggle).Sized(MenuButton, MenuButton).Holding(on, off);
         return toggle;

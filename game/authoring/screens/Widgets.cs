@@ -45,7 +45,8 @@ internal static class Widgets
 
     /// <summary>A round face in a white rim and a dark outline.</summary>
     public static SceneObject Badge(SceneObject face, float size) =>
-        Icon(Panels.Pill, size, Palette.Ink).Holding(Art("Rim", Panels.Pill).Stretched(6, 8, 6, 5).Holding(face.Stretched(6, 6, 6, 6)));
+        Icon(Panels.Pill, size, Palette.Ink)
+            .Holding(Art("Rim", Panels.Pill).Stretched(6, 8, 6, 5).Holding(face.Stretched(6, 6, 6, 6)));
 
     public static SceneObject TickMark(float size) =>
         Icon(Panels.Pill, size, Palette.Ink).Holding(Icon(Panels.Pill, size - 10, Palette.Go), Icon(Icons.Tick, size * 0.62f));
@@ -58,13 +59,20 @@ internal static class Widgets
 
     /// <summary>Its children side by side, and as wide as they need.</summary>
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) =>
-        Ui.Element("Row", new LinearLayout(Axis.Horizontal) { Spacing = gap, Alignment = Anchor.Center, FitsWidth = true }).Holding(children);
+        Ui.Element("Row", new LinearLayout(Axis.Horizontal) { Spacing = gap, Alignment = Anchor.Center, FitsWidth = true })
+            .Holding(children);
 
     /// <summary>A row on a dark pill, which lifts it off whatever scenery is behind.</summary>
     public static SceneObject Plate(float height, Padding padding, params IEnumerable<SceneObject> children) =>
         Art("Plate", Panels.Pill, Palette.Smoke)
             .Sized(0, height)
-            .With(new LinearLayout(Axis.Horizontal) { Padding = padding, Spacing = height / 6, Alignment = Anchor.Left, FitsWidth = true })
+            .With(new LinearLayout(Axis.Horizontal)
+            {
+                Padding = padding,
+                Spacing = height / 6,
+                Alignment = Anchor.Left,
+                FitsWidth = true,
+            })
             .Holding(children);
 
     /// <summary>The share of the screen that no notch or rounded corner covers.</summary>
@@ -72,7 +80,7 @@ internal static class Widgets
         Ui.Element("SafeArea", new SafeAreaFitter()).Stretched().Holding(children);
 
     /// <summary>A raised button; without a colour of its own it takes the colour scheme's accent.</summary>
-    public static SceneObject Raised(Control control, Color? color, float width, float height, params IEnumerable<SceneObject> content)
+    public static SceneObject Raised(Control control, Color? color, float width, float height, params SceneObject[] content)
     {
         var face = Art("Face", Panels.Button(color ?? Color.White))
             .Stretched()
@@ -95,7 +103,7 @@ internal static class Widgets
         Art("Ribbon", Panels.Ribbon(color)).Sized(960, 240).Holding(Text(Headline(text, 92)).Stretched(bottom: 58));
 
     /// <summary>A dialog's card, with its title on a ribbon and the close button on its shoulder. It stops touches.</summary>
-    public static SceneObject Card(string title, Color color, float height, Button close, params IEnumerable<SceneObject> content) =>
+    public static SceneObject Card(string title, Color color, float height, Button close, params SceneObject[] content) =>
         Ui.Element("Card", new Image(Panels.Card))
             .Sized(940, height)
             .Holding(content)

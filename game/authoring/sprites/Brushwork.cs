@@ -8,7 +8,8 @@ internal static class Brushwork
 {
     /// <summary>Paints a shape as a solid thing lit from the top left.</summary>
     public static Picture Solid(this Picture picture, Shape shape, Color color, float depth = 6) =>
-        picture.Fill(shape, new Paint(color.Lighter(0.14f), color)).Fill(shape - shape.Moved(-depth * 0.6f, depth), color.Shaded(0.16f));
+        picture.Fill(shape, new Paint(color.Lighter(0.14f), color))
+            .Fill(shape - shape.Moved(-depth * 0.6f, depth), color.Shaded(0.16f));
 
     public static Picture Glint(this Picture picture, Shape shape) => picture.Fill(shape, Palette.Paper.Faded(0.7f));
 
@@ -25,7 +26,8 @@ internal static class Brushwork
     public static Picture Grin(this Picture picture, float y, float size)
     {
         var mouth = (Circle(0, y, size) & Box(0, y - size, size * 3, size * 2)).Grown(size * 0.12f);
-        return picture.Fill(mouth, Palette.Ink).Fill(Circle(0, y - size * 1.15f, size * 0.7f) & mouth.Grown(-1), Palette.Strawberry);
+        return picture.Fill(mouth, Palette.Ink)
+            .Fill(Circle(0, y - size * 1.15f, size * 0.7f) & mouth.Grown(-1), Palette.Strawberry);
     }
 
     /// <summary>An ice cream of 100 units' height about the origin, put in place by <paramref name="place"/>.</summary>
@@ -45,7 +47,8 @@ internal static class Brushwork
             .Glint(place(Circle(1, 46.5f, 1.8f)));
     }
 
-    public static Shape Heart(float size) => (Box(0, 0.25f, 1, 1.5f) - Box(0, 1, 2, 1) | Circle(0, 0.5f, 0.5f)).Turned(45).Paired().Scaled(size);
+    public static Shape Heart(float size) =>
+        (Box(0, 0.25f, 1, 1.5f) - Box(0, 1, 2, 1) | Circle(0, 0.5f, 0.5f)).Turned(45).Paired().Scaled(size);
 
     public static Shape Drop(float size) => Blob(0, 2.1f, 0, 2.1f, 1.2f, 0.1f, 0.7f, -1, -0.7f, -1, -1.2f, 0.1f).Scaled(size);
 

@@ -16,7 +16,8 @@ public static class Emoji
         draw => new Sprite(Picture.Draw(128, 128, 1.25f, sheet => draw(sheet).Bordered(5, Paper).Shadowed(3, 5, Shade))));
 
     private static Picture Exclamation(Picture sheet) =>
-        sheet.Solid(Polygon(-8, 43, 8, 43, 1.5f, -8, -1.5f, -8).Grown(9) | Circle(0, -39, 13), Danger, 4).Glint(Line(4, -8, 42, -6, 24));
+        sheet.Solid(Polygon(-8, 43, 8, 43, 1.5f, -8, -1.5f, -8).Grown(9) | Circle(0, -39, 13), Danger, 4)
+            .Glint(Line(4, -8, 42, -6, 24));
 
     private static Picture Question(Picture sheet) =>
         sheet
@@ -63,7 +64,8 @@ public static class Emoji
             .Solid(Circle(35, 33, 16).Paired(), Orange, 3)
             .Fill(Circle(35, 33, 8).Paired(), Chocolate)
             .Solid(Ellipse(0, -3, 52, 45), Color.Lerp(Gold, Orange, 0.45f))
-            .Fill(Union(Circle(0, 31, 5), Circle(15, 27, 4), Circle(40, 6, 4.5f), Circle(39, -10, 4), Circle(31, -24, 4)).Paired(), Chocolate)
+            .Fill(Circle(0, 31, 5) | Circle(15, 27, 4).Paired(), Chocolate)
+            .Fill((Circle(40, 6, 4.5f) | Circle(39, -10, 4) | Circle(31, -24, 4)).Paired(), Chocolate)
             .Fill(Circle(9, -22, 14).Paired(), Cream)
             .Eyes(20, 5, 6.5f)
             .Fill(Polygon(-5, -12, 5, -12, 0, -17).Grown(3) | Arc(3, 7, -21, 7, 180, 320).Paired(), Ink);

@@ -18,7 +18,8 @@ public static class Icons
     public static readonly Sprite Tick = Glyph(Line(19, -28, 0, -9, -20, 29, 22));
 
     public static readonly Sprite Sound = Glyph(
-        Polygon(-37, 11, -22, 11, -3, 28, -3, -28, -22, -11, -37, -11).Grown(5) | Arc(8, 0, 0, 20, -40, 40) | Arc(8, 0, 0, 37, -45, 45));
+        Polygon(-37, 11, -22, 11, -3, 28, -3, -28, -22, -11, -37, -11).Grown(5)
+        | Arc(8, 0, 0, 20, -40, 40) | Arc(8, 0, 0, 37, -45, 45));
 
     public static readonly Sprite Vibration = Glyph(
         Box(0, 0, 44, 78, 10) - Box(0, 4, 28, 52, 3) | Line(6, 33, 21, 41, 10, 33, 0, 41, -10, 33, -21).Paired());
@@ -32,7 +33,8 @@ public static class Icons
         (Circle(0, 24, 23) - Box(0, 38, 18, 36, 5) | Line(18, 0, 10, 0, -38)).Turned(-45));
 
     public static readonly Sprite Lock = Glyph(
-        Box(0, -14, 66, 52, 12) - (Circle(0, -9, 8) | Line(8, 0, -10, 0, -24)) | Box(0, 12, 38, 50, 19).Outline(11) & Box(0, 30, 80, 44));
+        Box(0, -14, 66, 52, 12) - (Circle(0, -9, 8) | Line(8, 0, -10, 0, -24))
+        | Box(0, 12, 38, 50, 19).Outline(11) & Box(0, 30, 80, 44));
 
     public static readonly Sprite Coin = Draw(sheet => sheet
         .Fill(Circle(0, -3, 43), Orange.Shaded(0.12f))
@@ -50,7 +52,11 @@ public static class Icons
     public static readonly Sprite IceCream = Draw(sheet => sheet.IceCream(shape => shape.Scaled(0.88f)).Bordered(4, Paper));
 
     /// <summary>The runner's face on the distance bar.</summary>
-    public static readonly Sprite Runner = Draw(sheet => sheet.Solid(Circle(0, 0, 40), Sky).Eyes(14, 6, 6).Grin(-9, 12).Bordered(7, Paper));
+    public static readonly Sprite Runner = Draw(sheet => sheet
+        .Solid(Circle(0, 0, 40), Sky)
+        .Eyes(14, 6, 6)
+        .Grin(-9, 12)
+        .Bordered(7, Paper));
 
     /// <summary>The nearest pursuer's face on the distance bar.</summary>
     public static readonly Sprite Pursuer = Draw(sheet => sheet

@@ -9,7 +9,8 @@ namespace Vantor.Larkspur.Authoring;
 public static class Illustrations
 {
     /// <summary>The summer sky behind the loader and between levels, to be stretched over the screen.</summary>
-    public static readonly Sprite Backdrop = Draw(4, 256, 1, sheet => sheet.Fill(Box(0, 0, 8, 260), new Paint(Sky, Mint.Lighter(0.25f))));
+    public static readonly Sprite Backdrop =
+        Draw(4, 256, 1, sheet => sheet.Fill(Box(0, 0, 8, 260), new Paint(Sky, Mint.Lighter(0.25f))));
 
     /// <summary>The ice cream that everybody is after.</summary>
     public static readonly Sprite Treat = Draw(80, 116, 4.6f, sheet => sheet
@@ -58,7 +59,9 @@ public static class Illustrations
     /// <summary>The track of <see cref="FigureOfEight"/>, on a sheet of 520 by 240.</summary>
     public static readonly Sprite EightTrack = Draw(520, 240, 1, sheet =>
     {
-        var points = Enumerable.Range(0, 65).Select(step => FigureOfEight(step / 64f)).SelectMany(point => (float[])[point.X, point.Y]);
+        var points = Enumerable.Range(0, 65)
+            .Select(step => FigureOfEight(step / 64f))
+            .SelectMany(point => (float[])[point.X, point.Y]);
         return sheet.Fill(Line(26, [.. points]), Paper).Bordered(6, Ink).Shadowed(8, 0, Shade);
     });
 

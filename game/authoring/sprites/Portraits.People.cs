@@ -90,7 +90,8 @@ public static partial class Portraits
 
     private static Picture Astronaut(Picture sheet) =>
         sheet
-            .Fill(Brushwork.Sparkle(10).Moved(-74, 70) | Brushwork.Sparkle(7).Moved(78, 56) | Circle(60, 82, 3) | Circle(-84, -50, 3), Gold)
+            .Fill(Brushwork.Sparkle(10).Moved(-74, 70) | Brushwork.Sparkle(7).Moved(78, 56), Gold)
+            .Fill(Circle(60, 82, 3) | Circle(-84, -50, 3), Cream)
             .Bust(Paper)
             .Fill(Box(0, -88, 40, 16, 5), Orange)
             .Solid(Box(70, -2, 22, 44, 9).Paired(), Orange, 3)

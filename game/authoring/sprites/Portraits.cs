@@ -38,7 +38,8 @@ public static partial class Portraits
     private static Sprite Framed(uint backdrop, Func<Picture, Picture> draw) => new(Picture.Draw(Size, Size, 1.2f, sheet =>
     {
         var color = Color.Hex(backdrop);
-        sheet.Fill(Box(0, 0, Size, Size), new Paint(color.Lighter(0.15f), color.Shaded(0.08f))).Fill(Circle(0, -4, 86), Palette.Paper.Faded(0.22f));
+        sheet.Fill(Box(0, 0, Size, Size), new Paint(color.Lighter(0.15f), color.Shaded(0.08f)))
+            .Fill(Circle(0, -4, 86), Palette.Paper.Faded(0.22f));
         return draw(sheet).Cropped(Box(0, 0, Size - 2, Size - 2, 32));
     }));
 
