@@ -1,1 +1,4 @@
-return 0;
+using Desktop;
+using Vantor.Larkspur.Authoring;
+
+return Launcher.Run(args, () => LarkspurApp.Define(new(GameContent.Shipped)));

@@ -83,7 +83,7 @@ public sealed partial class MInput
         _prevStickMagn = overshoot;
 
         _stickArea.Position = _isStatic ? _stickInputStartPos : finger - offset;
-        _stick.Position = _following ? _stickArea.Position + offset : _stickArea.Position;
+        _stick.Position = IsTouching ? _stickArea.Position + offset : _stickArea.Position;
         return offset / _scaledMaxMagnitude;
     }
 }

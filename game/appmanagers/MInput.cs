@@ -16,7 +16,6 @@ public sealed partial class MInput : Manager<MInput>
     private Vector3 _inputStartPos;
     private Vector3 _inputCurrentPos;
     private Vector3 _inputEndPos;
-    private bool _following;
 
     public ReactiveProperty<bool> IsEnabled { get; } = new();
     public ReactiveProperty<Vector3> OnInputStart { get; } = new();
@@ -26,6 +25,9 @@ public sealed partial class MInput : Manager<MInput>
     public ReactiveCommand<Unit> OnSwipeDown { get; } = new();
     public ReactiveCommand<Unit> OnSwipeLeft { get; } = new();
     public ReactiveCommand<Unit> OnSwipeRight { get; } = new();
+
+    /// <summary>Whether a touch has started and not yet ended.</summary>
+    public bool IsTouching { get; private set; }
 
     /// <summary>How far, as the sine of the angle, a swipe may stray from its axis.</summary>
     public float SideThreshold { init => _sideThreshold = value; }
@@ -61,7 +63,7 @@ public sealed partial class MInput : Manager<MInput>
     private void SetPolling(bool on)
     {
         _updateDisposables.Clear();
-        _following = false;
+        IsTouching = false;
         if (on)
             Streams.EveryFrame.Subscribe(_ => Poll()).AddTo(_updateDisposables);
         if (!on || (_useJoyStick && _display != DisplayOptions.ShowOnInput))
@@ -77,10 +79,10 @@ public sealed partial class MInput : Manager<MInput>
         var position = new Vector3(touch.Position, 0);
         if (touch.IsOver)
         {
-            if (_following)
+            if (IsTouching)
                 End(position);
         }
-        else if (touch.Phase == TouchPhase.Began || !_following)
+        else if (touch.Phase == TouchPhase.Began || !IsTouching)
         {
             // The press that launched the round may be some frames old when the level is ready.
             Start(position);
@@ -93,7 +95,7 @@ public sealed partial class MInput : Manager<MInput>
 
     private void Start(Vector3 position)
     {
-        _following = true;
+        IsTouching = true;
         OnInputStart.Value = _inputStartPos = position;
         if (_useJoyStick)
             StartJoystick(position);
@@ -110,7 +112,7 @@ public sealed partial class MInput : Manager<MInput>
 
     private void End(Vector3 position)
     {
-        _following = false;
+        IsTouching = false;
         OnInputEnd.Value = _inputEndPos = position;
         if (_useJoyStick)
             EndJoystick(position);

@@ -21,6 +21,9 @@ public sealed class CoreConfig : EngineObject
 
     public int NotificationsPermissionLevel = 1;
 
+    /// <summary>The host of the store page that the rate-us dialog opens.</summary>
+    public string StoreHost = "store.example";
+
     private readonly float _winScreenDelay = 0.75f;
     private readonly float _looseScreenDelay = 0.25f;
     private bool _showRestartOnGameScreen;

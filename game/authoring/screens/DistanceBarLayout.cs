@@ -1,4 +1,5 @@
 using Engine.UI;
+using Vantor.Larkspur.Infos;
 using static Vantor.Larkspur.Authoring.Widgets;
 
 namespace Vantor.Larkspur.Authoring;
@@ -26,7 +27,7 @@ public static class DistanceBarLayout
         var pursuer = Track("Pursuer", Palette.Danger, pursuerFace).Holding(pursuerFace).Inactive();
         var runner = Track("Runner", Palette.Sky, runnerFace).Holding(pursuer, runnerFace).Stretched(Rim, Rim, Rim, Rim);
         var visibility = new CanvasGroup { Alpha = 0 };
-        //COMPONENT
+        runner.Add(new CDistanceBar { eSlider = pursuer.Require<Slider>(), eCountText = count, viewCanvas = visibility, eView = pursuer });
 
         var bar = Art("Bar", Panels.Pill).With(visibility).Sized(Width, Height).Holding(
             Art("Groove", Panels.Pill, Palette.Ink.Lighter(0.15f)).Stretched(Rim, Rim, Rim, Rim),
