@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Physics;
 using Engine.UI;
 using Vantor.Utils;
 
@@ -6,11 +7,15 @@ using Vantor.Utils;
 public class BaseSceneObject : Behaviour
 {
     private Animator? _animator;
+    private CharacterController? _chController;
+    private Rigidbody? _rigidbody;
 
     public SceneObject ThisSceneObject => SceneObject;
     public Transform ThisTransform => Transform;
     public RectTransform? ThisRectTransform => Transform as RectTransform;
     public Animator? ThisAnimator => _animator = _animator.OrNull() ?? Get<Animator>();
+    public CharacterController? ChController => _chController = _chController.OrNull() ?? Get<CharacterController>();
+    public Rigidbody? ThisRigidbody => _rigidbody = _rigidbody.OrNull() ?? Get<Rigidbody>();
 
     /// <summary>Hands a mark to every live <see cref="BaseSceneObject"/>, oldest first.</summary>
     public void Trigger(TriggerMark mark) => PerRun<Broadcast>.Value.Send(mark);

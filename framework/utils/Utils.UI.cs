@@ -16,7 +16,8 @@ public static partial class Utils
             get
             {
                 double longSide = int.Max(Screen.Width, Screen.Height), shortSide = int.Min(Screen.Width, Screen.Height);
-                var (virtualSide, realSide) = longSide / shortSide >= PhoneRatio ? (ShortSideOfPhone, shortSide) : (LongSideOfTablet, longSide);
+                var isPhone = longSide / shortSide >= PhoneRatio;
+                var (virtualSide, realSide) = isPhone ? (ShortSideOfPhone, shortSide) : (LongSideOfTablet, longSide);
                 return new(Scaled(Screen.Width), Scaled(Screen.Height));
 
                 float Scaled(int pixels) => (float)double.Round(pixels * virtualSide / realSide);

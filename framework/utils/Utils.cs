@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Physics;
 
 namespace Quillon.Common.Misc;
 
@@ -22,6 +23,11 @@ public static partial class Utils
         var (step, suffix) = Magnitudes.Last(magnitude => value >= magnitude.Step);
         return (value / step).ToString("0") + suffix;
     }
+
+    /// <summary>A bit for each layer that collides with the given one.</summary>
+    public static int GetPhysicsLayerMask(int layer) => Enumerable.Range(0, 32)
+        .Where(other => PhysicsWorld.Current.LayersCollide(layer, other))
+        .Aggregate(0, (mask, other) => mask | 1 << other);
 
     /// <summary>Reads a number written with a point or a comma.</summary>
     public static float StringToFloat(string text) => float.Parse(text.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture);

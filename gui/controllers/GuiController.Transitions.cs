@@ -160,8 +160,11 @@ public partial class GuiController
 
     private void FindClipPlayer()
     {
-        if (!_closing && !_gentleAnimation.Exists())
-            _gentleAnimation = Transform.Children.Prepend(Transform).SelectMany(node => node.SceneObject.GetAll<GentleAnimation>()).FirstOrDefault();
+        if (_closing || _gentleAnimation.Exists())
+            return;
+
+        var nearby = Transform.Children.Prepend(Transform);
+        _gentleAnimation = nearby.SelectMany(node => node.SceneObject.GetAll<GentleAnimation>()).FirstOrDefault();
     }
 
     private void Animate(string name, float speed, Action done)

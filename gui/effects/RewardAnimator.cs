@@ -88,8 +88,11 @@ public sealed class RewardAnimator : Behaviour
 
             var scale = startScale - i * scaleStep;
             icon.Transform.ScaleTo(new(scale, scale, 0), scaleTime).Delayed(spawnTime * i / count).Unscaled(ignoreTimeScale)
-                .OnComplete(() => rise(icon.Transform).Unscaled(ignoreTimeScale).OnComplete(() => MoveRewardToTarget(icon, destination())));
+                .OnComplete(() => RiseAndFly(icon));
         }
+
+        void RiseAndFly(RewardFX icon) =>
+            rise(icon.Transform).Unscaled(ignoreTimeScale).OnComplete(() => MoveRewardToTarget(icon, destination()));
     }
 
     private void Announce(ReactiveCommand command, float seconds) => _lifetimeDisposables.Add(

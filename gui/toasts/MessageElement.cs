@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Vantor.Gui.Controllers.Elements;
 
-/// <summary>One toast. Its animator has the triggers "show", "hide" and "quick_hide"; both hiding clips end in <see cref="Kill"/>.</summary>
+/// <summary>One toast. Its animator takes "show", "hide" and "quick_hide"; the last two end in <see cref="Kill"/>.</summary>
 public sealed class MessageElement : Behaviour
 {
     private bool _isHiding;

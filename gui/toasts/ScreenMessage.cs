@@ -58,10 +58,9 @@ public sealed class ScreenMessage : GuiController
         _slideMessagesUp?.Kill();
         LayoutRoot.AnchoredPosition -= new Vector2(0, line.Rect().Size.Y);
         var from = LayoutRoot.AnchoredPosition;
-        _slideMessagesUp = Tweens
-            .Value(LayoutRoot, () => 0, t => LayoutRoot.AnchoredPosition = Vector2.Lerp(from, DefaultMessagesPosition, t), 1, SlideUpDuration)
-            .Eased(Ease.Linear)
-            .Unscaled();
+        _slideMessagesUp = Tweens.Value(LayoutRoot, () => 0, Slide, 1, SlideUpDuration).Eased(Ease.Linear).Unscaled();
+
+        void Slide(float progress) => LayoutRoot.AnchoredPosition = Vector2.Lerp(from, DefaultMessagesPosition, progress);
     }
 
     /// <summary>Counts the start or the end of one attempt to connect. The indicator shows while any is under way.</summary>

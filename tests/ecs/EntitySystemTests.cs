@@ -45,7 +45,8 @@ public sealed class EntitySystemTests : IDisposable
         _host.Log.Clear();
         _command.Entity!.AddEComponent<CExampleComponent3>();
         _host.Step();
-        Assert.Equal(["[ESExampleOnEntitySystem1]: Thing was registered", "[ESExampleOnEntitySystem2]: Thing was unregistered"], _host.LogLines);
+        Assert.Equal(
+            ["[ESExampleOnEntitySystem1]: Thing was registered", "[ESExampleOnEntitySystem2]: Thing was unregistered"], _host.LogLines);
         Assert.Equal([0, 1], [Execute(), Execute()]);
 
         _counter.Disable();

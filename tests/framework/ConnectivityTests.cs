@@ -49,6 +49,7 @@ public sealed class ConnectivityTests : IDisposable
     {
         Check(new() { Timeout = 2, Address = _address });
         using var ignored = Accept();
+        StandStillUntil(() => ignored.Available > 0);
 
         Assert.Equal(2, _host.WaitUntil(() => Status == InternetStatus.NotReachable), 0.05);
         _host.Wait(9.9);
@@ -65,8 +66,14 @@ public sealed class ConnectivityTests : IDisposable
         _server.Stop();
         var module = Check(new() { Timeout = 1, Address = _address });
 
-        // Each frame leaves a request the time to be refused.
-        _host.WaitUntil(() => !SpinWait.SpinUntil(() => false, 5) && Status == InternetStatus.NotReachable);
+        while (Status != InternetStatus.NotReachable && Time.Now < 2)
+        {
+            // Leaves the request the time to be refused.
+            Thread.Sleep(5);
+            _host.Step();
+        }
+
+        Assert.Equal(InternetStatus.NotReachable, Status);
         module.Enabled = false;
         Assert.Null(Modules.All.Resolve<CNetworkManager>());
 

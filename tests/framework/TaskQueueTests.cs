@@ -13,7 +13,8 @@ public sealed class TaskQueueTests
     [InlineData(TaskQueueMode.StopOnComplete, false, "start c", 2)]
     [InlineData(TaskQueueMode.StopOnError, true, "start c", 2)]
     [InlineData(TaskQueueMode.StopOnError, false, "stop b, error a", 1)]
-    public void A_report_starts_the_next_task_or_stops_the_queue_as_its_mode_says(TaskQueueMode mode, bool succeeds, string outcome, int left)
+    public void A_report_starts_the_next_task_or_stops_the_queue_as_its_mode_says(
+        TaskQueueMode mode, bool succeeds, string outcome, int left)
     {
         var queue = Queue(maxThreads: 2, mode, "abc");
         queue.Start();

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Quillon.Common.Misc;
@@ -62,6 +63,15 @@ public sealed class UtilsTests
     }
 
     [Fact]
+    public void A_layer_s_mask_lacks_only_the_layers_that_it_passes_through()
+    {
+        using var host = new HeadlessHost();
+        PhysicsWorld.Current.SeparateLayers(3, 5);
+
+        Assert.Equal(~(1 << 3), Utils.GetPhysicsLayerMask(5));
+    }
+
+    [Fact]
     public void An_element_can_be_put_where_one_under_another_parent_is()
     {
         var from = Ui.Element("from").At(30, 40, 0).Rect();
@@ -77,7 +87,8 @@ public sealed class UtilsTests
     [InlineData(Utils.BlendMode.Cutout, 1, 0, 1, "_ALPHATEST_ON", 2450)]
     [InlineData(Utils.BlendMode.Fade, 5, 10, 0, "_ALPHABLEND_ON", 3000)]
     [InlineData(Utils.BlendMode.Transparent, 1, 10, 0, "_ALPHAPREMULTIPLY_ON", 3000)]
-    public void A_render_mode_replaces_the_one_before(Utils.BlendMode mode, float source, float destination, float depth, string keyword, int queue)
+    public void A_render_mode_replaces_the_one_before(
+        Utils.BlendMode mode, float source, float destination, float depth, string keyword, int queue)
     {
         var material = new Material().Translucent();
 

@@ -29,7 +29,15 @@ internal static partial class Scenes
             spawnRadius = 130,
             floatDistance = 20,
         };
-        var outline = new CustomOutline { m_size = 5, EffectColor = Palette.Ink, glintEffect = true, glintVertex = 2, glintWidth = 1, glintColor = Palette.Paper };
+        var outline = new CustomOutline
+        {
+            m_size = 5,
+            EffectColor = Palette.Ink,
+            glintEffect = true,
+            glintVertex = 2,
+            glintWidth = 1,
+            glintColor = Palette.Paper,
+        };
         var tabs = Tabs("Hats", "Shoes", "Pets");
 
         Modules.All.ResolveAsync<CGUI>().Subscribe(contract =>

@@ -37,7 +37,9 @@ public sealed class GuiEffectTests : IDisposable
             return Look;
         });
 
-        Assert.Equal([(_effects.desaturateMaterial, Orange), (null, Color.Gray), (first, Orange), (second, Orange), (null, Orange)], looks.ToList());
+        Assert.Equal(
+            [(_effects.desaturateMaterial, Orange), (null, Color.Gray), (first, Orange), (second, Orange), (null, Orange)],
+            looks.ToList());
     }
 
     [Fact]

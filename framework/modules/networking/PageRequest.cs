@@ -3,7 +3,8 @@ namespace Quillon.Common.Modules.Networking;
 /// <summary>One GET, made off the main thread, of which only the success matters. Disposing it abandons it.</summary>
 internal sealed class PageRequest : IDisposable
 {
-    private static readonly HttpClient Client = new();
+    // No connection is used twice: one left over from before an outage says nothing about the network as it is now.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero });
 
     private readonly CancellationTokenSource _abandon = new();
     private readonly Task<bool> _outcome;

@@ -1,9 +1,12 @@
 using Engine.Audio;
 using Engine.Pooling;
+using Quillon.Common.Modules.Networking;
+using Quillon.Common.Modules.OfflineBonus;
 using Quillon.Common.Modules.Pool;
 using Vantor.Larkspur.AppCore;
 using Vantor.Larkspur.AppManagers;
 using Vantor.Larkspur.Systems;
+using Vantor.Utils.GuiEffect;
 
 namespace Vantor.Larkspur.Authoring;
 
@@ -19,6 +22,7 @@ internal static class GameScene
             stage.Root,
             GuiRoot.Build(joystick.Root),
             new SceneObject("Managers").Holding(Managers(content, stage, joystick)),
+            new SceneObject("Modules").Holding(Modules()),
             new SceneObject("Systems").Holding(
                 Own(new SCPlayerMovement()),
                 Own(new SCEnemyMovement()),
@@ -62,6 +66,15 @@ internal static class GameScene
             Own(new MSound { Config = content.Sounds, MusicSource = music, SoundSource = sounds }, music, sounds),
             Own(new MPool { SpawnPool = effects }, effects),
         ];
+    }
+
+    private static IEnumerable<SceneObject> Modules()
+    {
+        yield return Own(new NetworkManager { Timeout = 5 });
+        yield return Own(new OfflineBonusX());
+        yield return Own(new GuiEffect());
+        if (Application.IsDevelopmentBuild)
+            yield return Own(new Screenshot());
     }
 
     /// <summary>An object of its own for a behaviour, named after it.</summary>

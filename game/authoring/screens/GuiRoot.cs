@@ -15,6 +15,7 @@ internal static class CanvasOrder
     public const int Money = 50;
 
     public const int Fade = 100;
+    public const int Toasts = 150;
     public const int Loader = 200;
 }
 

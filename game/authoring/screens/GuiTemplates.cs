@@ -18,6 +18,7 @@ public static class GuiTemplates
         Of<RateUsScreen>(DialogLayouts.RateUs),
         Of<DevPanel>(DialogLayouts.Developer),
         Of<CheatsScreen>(() => Ui.Element("", new CheatsScreen())),
+        Toasts.Overlay(),
         Of<Modal>(() => Ui.Element("", new Image { Color = Palette.Ink.Faded(0.62f) }, new Modal())),
     ];
 

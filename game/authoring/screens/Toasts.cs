@@ -9,7 +9,6 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>The toast overlay. It lies over the dialogs too, and nothing in it takes a touch.</summary>
 public static class Toasts
 {
-    private const int SortingOrder = 500;
     private const float IconSize = 96;
 
     private static readonly Color AlertText = Palette.Danger.Lighter(0.35f);
@@ -37,7 +36,7 @@ public static class Toasts
             LayoutRoot = lines.Rect(),
             ConnectionElement = connection.Require<ConnectionElement>(),
         };
-        var canvas = new Canvas { OverrideSorting = true, SortingOrder = SortingOrder };
+        var canvas = new Canvas { OverrideSorting = true, SortingOrder = CanvasOrder.Toasts };
         return Ui.Element("", canvas, new CanvasGroup { BlocksRaycasts = false }, overlay).Stretched()
             .Holding(lines.Anchored(Anchor.Bottom, y: overlay.DefaultMessagesPosition.Y), connection);
     });
