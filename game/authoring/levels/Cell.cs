@@ -32,6 +32,13 @@ public readonly record struct Plot(Cell Min, Cell Max)
 
     public Cell Nearest(Cell cell) => new(Math.Clamp(cell.X, Min.X, Max.X), Math.Clamp(cell.Z, Min.Z, Max.Z));
 
+    /// <summary>Each row as a plot of its own.</summary>
+    public IEnumerable<Plot> Strips()
+    {
+        for (var z = Min.Z; z <= Max.Z; z++)
+            yield return new(Min with { Z = z }, Max with { Z = z });
+    }
+
     /// <summary>Every cell, row by row from the near left.</summary>
     public IEnumerable<Cell> Cells()
     {

@@ -29,6 +29,9 @@ public readonly record struct Border(Cell Inner, Cell Outer, Vector2 Before, Vec
     }
 
     public static Vector2 RightOf(Vector2 way) => new(way.Y, -way.X);
+
+    /// <summary>The turn about the vertical that takes +z onto a way.</summary>
+    public static float Heading(Vector2 way) => MathF.Atan2(way.X, way.Y) * Maths.RadiansToDegrees;
 }
 
 /// <summary>

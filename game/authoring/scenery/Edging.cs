@@ -79,7 +79,7 @@ internal sealed class Edging(Site site)
             case Theme.Park:
                 Sweep(site.Standing, border, White, Rail(0.3f, 0.45f, 0.04f));
                 foreach (var (place, facing) in Spaced(border, 0.48f))
-                    site.Stand(Picket, place + facing * 0.24f, MathF.Atan2(facing.X, facing.Y) * Maths.RadiansToDegrees);
+                    site.Stand(Picket, place + facing * 0.24f, Border.Heading(facing));
                 break;
 
             case Theme.Beach:

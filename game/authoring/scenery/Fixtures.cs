@@ -10,11 +10,8 @@ internal sealed class Fixtures(Site site)
         foreach (var obstacle in Obstacle.AllOf(site.Map))
             Stand(obstacle);
 
-        foreach (var plot in site.Map.PlotsOf(Tile.VaultWall))
-        {
-            foreach (var row in Enumerable.Range(plot.Min.Z, plot.Rows))
-                site.Stand(PropModels.VaultWall(plot.Size.X - 0.3f), plot.Center with { Y = row * Cell.Size });
-        }
+        foreach (var plot in site.Map.PlotsOf(Tile.VaultWall).SelectMany(plot => plot.Strips()))
+            site.Stand(PropModels.VaultWall(PropModels.VaultSize(plot)), plot.Center);
 
         foreach (var cell in site.Map.CellsOf(Tile.FlowerBed))
             PlantBed(cell);

@@ -92,12 +92,6 @@ internal sealed class GroundPainter(Site site)
         var (a, b, c, d) = (Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
         mesh.Triangle(a, b, c);
         mesh.Triangle(a, c, d);
-        if (site.Map[cell] == Tile.Water && site.Roll(cell, 1) < 0.55f)
-        {
-            var (at, crest) = (site.Spot(cell, 0.5f), new Vector2(0.28f, 0.11f));
-            for (var i = 0; i < 4; i++)
-                mesh.Line(Shallows.Lighter(0.55f), at + crest * new Vector2(i - 2, i % 2), at + crest * new Vector2(i - 1, (i + 1) % 2), 0.08f, Site.WaterLevel + 0.02f);
-        }
 
         int Corner(int x, int z)
         {

@@ -113,8 +113,7 @@ internal sealed class Outskirts(Site site)
         }
         else if (steps == 1 && roll > 0.88f)
         {
-            var facing = -TowardsCourse(cell);
-            site.Stand(Furniture.Bench, cell.Center, MathF.Atan2(facing.X, facing.Y) * Maths.RadiansToDegrees);
+            site.Stand(Furniture.Bench, cell.Center, Border.Heading(-TowardsCourse(cell)));
         }
         else if (roll < 0.9f - 0.15f * steps)
         {

@@ -80,7 +80,7 @@ internal static class Plants
 
     public static Mesh Hedge(Vector2 size) => Model((nameof(Hedge), size), model =>
     {
-        const float Height = 1.65f;
+        const float Height = 1.85f;
         model.In(Surface.Foliage).Block(DarkLeaf, size.AtHeight(Height + 0.3f), new(0, -0.3f, 0), rounding: 0.4f);
         var (columns, rows) = ((int)MathF.Round(size.X / 0.85f), (int)MathF.Round(size.Y / 0.85f));
         for (var i = 0; i < columns * rows; i++)

@@ -10,7 +10,6 @@ internal static class PropModels
     public const float CrateSide = 0.7f;
     public const float ConeHeight = 0.75f;
     public const float BallRadius = 0.42f;
-    public const float VaultHeight = 0.62f;
     public const float GoalHeight = 2;
 
     public static Mesh Crate => Model(nameof(Crate), model =>
@@ -44,14 +43,16 @@ internal static class PropModels
         }
     });
 
+    public static Vector3 VaultSize(Plot plot) => new(plot.Size.X - 0.3f, 0.62f, 0.5f);
+
     /// <summary>Low and striped, as nothing else is.</summary>
-    public static Mesh VaultWall(float length) => Model((nameof(VaultWall), length), model =>
+    public static Mesh VaultWall(Vector3 size) => Model((nameof(VaultWall), size), model =>
     {
-        var stripes = (int)(length / 1.1f) * 2 + 1;
+        var stripes = (int)(size.X / 1.1f) * 2 + 1;
         for (var i = 0; i < stripes; i++)
         {
-            var foot = new Vector3(((i + 0.5f) / stripes - 0.5f) * length, -0.1f, 0);
-            model.Block(i % 2 == 0 ? Color.Hex(0xFFC928) : Slate, new(length / stripes + 0.08f, VaultHeight + 0.1f, 0.5f), foot, 0.08f);
+            var foot = new Vector3(((i + 0.5f) / stripes - 0.5f) * size.X, -0.1f, 0);
+            model.Block(i % 2 == 0 ? Color.Hex(0xFFC928) : Slate, new(size.X / stripes + 0.08f, size.Y + 0.1f, size.Z), foot, 0.08f);
         }
     });
 
@@ -80,9 +81,7 @@ internal static class PropModels
         }
     });
 
-    /// <summary>Stands on the ground behind the goal; the score is written on its face.</summary>
-    public static Mesh ScoreBoard => Model(nameof(ScoreBoard), model => model
-        .AddPair(Shapes.Box(0.1f, 2.4f, 0.1f), White, new(0.8f, 1.2f, 0))
-        .Add(Shapes.Box(2.3f, 1.2f, 0.16f, 0.07f), White, new(0, 2.75f, 0), new(25, 0, 0))
-        .Add(Shapes.Box(2.1f, 1, 0.2f), Tyre, new(0, 2.75f, 0), new(25, 0, 0)));
+    /// <summary>The plate on which the score is written.</summary>
+    public static Mesh ScoreBoard => Model(nameof(ScoreBoard), model =>
+        model.Add(Shapes.Box(2.3f, 1.2f, 0.16f, 0.07f), White).Add(Shapes.Box(2.1f, 1, 0.2f), Tyre));
 }

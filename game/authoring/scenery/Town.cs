@@ -1,38 +1,53 @@
 using Engine.Rendering;
+using Vantor.Larkspur.Components;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>All the scenery of a level, on the course and around it, merged into a few meshes.</summary>
-public static class Town
+/// <summary>All the scenery of a level, on the course and around it, merged into a few meshes that the colour schemes paint.</summary>
+public sealed class Town
 {
-    private static readonly Material[] Solid =
-    [
-        new() { Name = "Paint" },
-        new() { Name = "Foliage" },
-        new() { Name = "Glass", Color = Color.Hex(0xCDEBFF) },
-        new Material { Name = "Slabs" }.SetKeyword(MaterialKeys.Paving).Set(MaterialKeys.PatternSize, 1).Set(MaterialKeys.PatternContrast, -0.1f),
-    ];
+    // What stands until a scheme has handed out its own materials.
+    private static readonly Material Plain = new();
+    private static readonly Material Unseen = new Material(Shader.Unlit) { Color = Color.Clear }.Translucent();
 
-    private static readonly Material Water = new() { Name = "Water" };
-    private static readonly Material Lamplight = new Material(Shader.Unlit) { Name = "Lamplight", Color = Color.Hex(0xFFE2A0) with { A = 0.5f } }.Translucent();
+    private readonly LevelFile _level;
+    private readonly List<Mesh> _standing, _ground, _lamplight, _water, _afloat;
 
-    public static SceneObject Build(LevelFile level)
+    private Town(LevelFile level)
     {
-        var site = new Site(level);
+        var site = new Site(_level = level);
         new GroundPainter(site).Paint();
         new Markings(site).Paint();
         new Edging(site).Lay();
         new Fixtures(site).Stand();
         new Outskirts(site).Fill();
-
-        return new SceneObject(level.Title).Holding(
-            Chunks("Standing", site.Standing, castsShadows: true, Solid),
-            Chunks("Ground", site.Ground, castsShadows: false, Solid),
-            Chunks("Lamplight", site.Lamplight, castsShadows: false, Lamplight),
-            Chunks("Water", site.Water, castsShadows: false, Water).Holding(Chunks("Afloat", site.Afloat, castsShadows: true, Solid)));
+        (_standing, _ground, _lamplight) = (site.Standing.Build(), site.Ground.Build(), site.Lamplight.Build());
+        (_water, _afloat) = (site.Water.Build(), site.Afloat.Build());
     }
 
-    private static SceneObject Chunks(string name, StaticBatch batch, bool castsShadows, params Material[] materials) =>
-        new SceneObject(name).Holding(batch.Build().Select(mesh =>
-            new SceneObject("Chunk").With(new MeshRenderer(mesh, materials) { CastsShadows = castsShadows })));
+    /// <summary>The town of a level. The latest is kept, so that another try at the same level finds it ready.</summary>
+    public static Town Of(LevelFile level)
+    {
+        var latest = PerRun<Latest>.Value;
+        return latest.Town = latest.Town?._level == level ? latest.Town : new(level);
+    }
+
+    public SceneObject Build() => new SceneObject(_level.Title).Holding(
+        Chunks("Standing", _standing, "town", Plain, castsShadows: true),
+        Chunks("Ground", _ground, "town", Plain),
+        Chunks("Lamplight", _lamplight, "lamplight", Unseen),
+        Chunks("Water", _water, "water", Plain)
+            .With(new WaterSimulator { ampl = 0.05f, b = -0.55f })
+            .Holding(Chunks("Afloat", _afloat, "town", Plain, castsShadows: true)));
+
+    private static SceneObject Chunks(string name, List<Mesh> meshes, string schemeId, Material material, bool castsShadows = false) =>
+        new SceneObject(name).Holding(
+            from mesh in meshes
+            let renderer = new MeshRenderer(mesh, material) { CastsShadows = castsShadows }
+            select new SceneObject("Chunk").With(renderer, new CRendererColorScheme { ID = schemeId, TargetRenderer = renderer }));
+
+    private sealed class Latest
+    {
+        public Town? Town { get; set; }
+    }
 }
