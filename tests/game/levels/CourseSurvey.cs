@@ -3,7 +3,7 @@ using Vantor.Larkspur.Authoring;
 namespace Tests;
 
 /// <summary>A course as a player sees it, worked out from its map alone: where one can stand, and how far it is to the van from there.</summary>
-public sealed class CourseSurvey
+internal sealed class CourseSurvey
 {
     private const float Grain = 0.5f;
     private const float Elbowroom = 0.5f;

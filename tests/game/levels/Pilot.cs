@@ -8,11 +8,9 @@ namespace Tests;
 /// Plays as a careful person does: imagines a few swerves a moment ahead, with the enemies running straight at the runner, and
 /// takes the one that gains most ground without a close shave. It reads all speeds from the level, so tuning does not upset it.
 /// </summary>
-public sealed class Pilot(LevelMap map)
+internal sealed class Pilot(LevelMap map)
 {
-    /// <summary>How often the pilot expects to be asked, in seconds.</summary>
-    public const float ReactionTime = 0.1f;
-
+    private const double ReactionTime = 0.1;
     private const float Tick = 0.05f;
     private const int TicksAhead = 32;
     private const int Headings = 20;
@@ -24,6 +22,18 @@ public sealed class Pilot(LevelMap map)
     private readonly CourseSurvey _course = new(map);
     private readonly List<Mover> _enemies = [];
     private readonly List<Mover> _imagined = [];
+
+    /// <summary>A pilot for a shipped level, numbered from 1.</summary>
+    public static Pilot For(int level) => new(LevelFile.Read(GameContent.Shipped, level).Map);
+
+    /// <summary>Steers until the round is decided or a minute has gone, and gives the seconds that it took.</summary>
+    public float Play(TestGame game)
+    {
+        var (level, start) = (game.Level, Time.Now);
+        while (!level.Finished.Value && !level.Caught.Value && Time.Now - start < 60)
+            game.Hold(Steer(level), ReactionTime);
+        return Time.Now - start;
+    }
 
     /// <summary>Where to push the joystick now.</summary>
     public Vector2 Steer(LevelData level)
