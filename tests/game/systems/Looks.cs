@@ -1,0 +1,17 @@
+using Engine.UI;
+using Vantor.Larkspur.Components;
+
+namespace Tests;
+
+/// <summary>What a player would see of the characters.</summary>
+internal static class Looks
+{
+    public static EEmoji? Mood(this CEnemy enemy) => Shown(enemy.View.EmoList);
+
+    public static EEmoji? Mood(this CPlayer player) => Shown(player.View.EmoList);
+
+    public static Vector2 Place(this Component character) => character.Transform.Position.Xz();
+
+    private static EEmoji? Shown(List<Image> images) =>
+        images.SingleOrDefault(image => image.SceneObject.ActiveSelf) is { } shown ? (EEmoji)images.IndexOf(shown) : null;
+}
