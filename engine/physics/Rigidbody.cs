@@ -101,9 +101,11 @@ public sealed class Rigidbody : Behaviour
 
         if (_moveTarget is { } target)
         {
-            // Moved by velocity, not by position: the solver only stops what it sees coming.
-            if (IsKinematic && Get<Collider>() is { IsRunning: true } collider)
+            // Left to the solver, a dynamic body would sink into a wall for a step, and a kinematic one go through.
+            if (Get<Collider>() is { IsRunning: true } collider)
                 target = collider.PushedOutOfWalls(target);
+
+            // Moved by velocity, not by position: the solver only pushes aside what it sees coming.
             _moveVelocity = (target - _previous.Position) / Time.PhysicsStep;
             body.Velocity += _moveVelocity;
         }

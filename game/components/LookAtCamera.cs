@@ -9,7 +9,8 @@ public sealed class LookAtCamera : Behaviour
 
     protected override void CreationStep() => _camera = Camera.Main;
 
-    protected override void FrameStep()
+    /// <summary>Late, because agents and tweens turn the object's owner after the frame step.</summary>
+    protected override void LateFrameStep()
     {
         if (_camera.Exists())
             Transform.Rotation = Rotations.Look(_camera.Transform.Forward);

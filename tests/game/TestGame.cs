@@ -2,6 +2,7 @@ using Engine.UI;
 using Quillon.Common.ManagersCore;
 using Quillon.Common.Modules;
 using Vantor.Gui;
+using Vantor.Larkspur;
 using Vantor.Larkspur.AppManagers;
 using Vantor.Larkspur.Authoring;
 using Vantor.Larkspur.Components;
@@ -117,6 +118,9 @@ internal sealed class TestGame : IDisposable
         Release();
         Host.Tap(control);
     }
+
+    /// <summary>Taps the top bar's restart button.</summary>
+    public void Restart() => Tap(Open<TopPanel>()!.RestartButton);
 
     /// <summary>Presses the one button of the win or fail screen, and waits for the lobby.</summary>
     public void Continue()

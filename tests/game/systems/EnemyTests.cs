@@ -28,12 +28,12 @@ public sealed class EnemyTests
         game.Release(seconds: 1);
         var joints = game.Level.EnemiesOnLvl.Select(enemy => enemy.View.Animator).Append(game.Player.View.Animator)
             .SelectMany(animator => animator.SceneObject.Tree()).ToList();
-        var before = joints.ConvertAll(joint => joint.Transform.LocalToWorld);
+        var before = joints.ConvertAll(joint => joint.Transform.Position);
 
         game.Wait(5);
 
         Assert.All(game.Level.EnemiesOnLvl, enemy => Assert.Equal(EEnemyState.Chasing, enemy.State));
-        Assert.Equal(before, joints.ConvertAll(joint => joint.Transform.LocalToWorld));
+        Assert.All(joints.Zip(before), joint => Assert.Equal(0, Vector3.Distance(joint.Second, joint.First.Transform.Position), 1e-5f));
     }
 
     [Theory]

@@ -90,7 +90,7 @@ public sealed class FinishTests
     {
         using var game = Finished(Courses.OneEnemyBehind, out _);
         game.Wait(2.9);
-        game.Tap(game.Open<TopPanel>()!.RestartButton);
+        game.Restart();
         game.Host.WaitUntil(CoinsFly, timeout: 0.95);
         game.WaitFor<LobbyScreen>(settle: 2);
 

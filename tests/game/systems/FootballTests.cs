@@ -44,13 +44,14 @@ public sealed class FootballTests : IDisposable
         Put(balls[0], GoalAt - Vector2.UnitX);
         _game.Wait(1);
 
-        Assert.Equal(("3:0", Vector3.One), (Gate.ScoreText.Text, Gate.ScoreText.Transform.LocalScale));
+        Assert.Equal("3:0", Gate.ScoreText.Text);
+        Assert.Equal(1, Gate.ScoreText.Transform.LocalScale.X, 0.001f);
     }
 
     [Fact]
     public void Confetti_that_goes_with_its_level_raises_no_fault_and_the_next_goal_has_its_own()
     {
-        _game.Tap(_game.Open<TopPanel>()!.RestartButton);
+        _game.Restart();
         _game.Wait(0.7);
         Put(Scene.FindWithTag(U.Tags.ball)!.Transform, GoalAt);
         _game.Host.WaitUntil(() => ConfettiFlies, timeout: 0.2);

@@ -73,7 +73,7 @@ public sealed class OutcomeTests
         game.Host.WaitUntil(() => game.Level.Finished.Value || game.Level.Caught.Value);
         game.Release(seconds: restartAfter);
 
-        game.Tap(game.Open<TopPanel>()!.RestartButton);
+        game.Restart();
         game.WaitFor<LobbyScreen>(settle: 0.5);
         game.StartRound();
         game.Wait(8);
