@@ -1,0 +1,86 @@
+using Quillon.Common.ManagersCore;
+using Vantor.Larkspur.AppManagers;
+using Vantor.Larkspur.Configs;
+
+namespace Tests;
+
+public sealed class PlayerDataTests
+{
+    [Fact]
+    public void A_stored_value_that_is_unusable_gives_its_default_and_the_rest_is_kept()
+    {
+        var storage = new HeadlessStorage
+        {
+            ["Level"] = -3,
+            ["Money"] = 70,
+            ["RoundsPlayed"] = "many",
+            ["WinsInARow"] = 1e30,
+            ["SkinItemsData"] = """[{"IsUnlocked":true},null,{"IsUnlocked":true}]""",
+            ["UpgradeLevels"] = "[4",
+        };
+
+        using var game = TestGame.InLobby(new() { Storage = storage }, content => content.Upgrades.upgrades = [new(1, 1, [10])]);
+
+        var data = game.Data;
+        Assert.Equal((0, 70, 0, 0, true), (data.Level.Value, data.Money.Value, data.RoundsPlayed.Value, data.WinsInARow.Value, data.SoundEnabled.Value));
+        Assert.Equal("101000000000000000", string.Concat(data.SkinItemsData.Select(skin => skin.IsUnlocked ? 1 : 0)));
+        Assert.Equal([0], data.UpgradeLevels);
+    }
+
+    [Theory]
+    [InlineData(99, 99, 17)]
+    [InlineData(130, 30, 16)]
+    public void A_skin_is_stored_together_with_its_payment_if_the_player_can_pay(int money, int left, int locked)
+    {
+        var storage = new HeadlessStorage { ["Money"] = money };
+        using (TestGame.InLobby(new() { Storage = storage }))
+            Managers.Resolve<MCollection>()!.BuyRandomSkinItem.Execute(0);
+
+        using var again = TestGame.InLobby(new() { Storage = storage });
+
+        Assert.Equal((left, locked), (again.Data.Money.Value, Managers.Resolve<MCollection>()!.GetLockedItems().Count));
+    }
+
+    [Fact]
+    public void Buying_a_page_empty_climbs_its_prices_and_then_stops()
+    {
+        using var game = TestGame.InLobby(new() { Storage = new() { ["Money"] = 10_000 } });
+        var collection = Managers.Resolve<MCollection>()!;
+
+        for (var i = 0; i < 12; i++)
+            collection.BuyRandomSkinItem.Execute(1);
+
+        Assert.Equal(10_000 - (250 + 300 + 350 + 400 + 450 + 4 * 500), game.Data.Money.Value);
+        Assert.Equal(Enumerable.Range(1, 8), collection.GetLockedItems().Select(item => item.Id));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(0, 0, 0)]
+    public void Sound_and_vibration_follow_their_switches_and_ticks_do_not_pile_up(int stored, int sounds, int vibrations)
+    {
+        using var game = TestGame.InLobby(new() { Storage = new() { ["SoundEnabled"] = stored, ["VibrationEnabled"] = stored } });
+
+        Sound.PlaySound(SoundTypes.Collision);
+        foreach (var gap in (double[])[0, 0.005, 0.02])
+        {
+            game.Host.StepBy(gap);
+            Vibrations.PlayVibration(VibrationsTypes.UIButtonClick);
+        }
+
+        Assert.Equal((sounds, vibrations), (game.Host.Sounds.Count, game.Host.Device.Vibrations.Count));
+    }
+
+    [Fact]
+    public void A_manager_without_its_settings_names_each_and_does_not_register()
+    {
+        using var host = new HeadlessHost();
+
+        Scene.Create("MConfig").Add(new MConfig { Dev = new(), Upgrades = new(), CollectionPages = [] });
+
+        Assert.Null(Managers.Resolve<MConfig>());
+        Assert.Equal(
+            ["CoreConfig is not stated", "LevelsConfig is not stated", "Couldn't initialize due to errors"],
+            host.LogLines.Select(line => line.Replace("<b>[MConfig]:</b> ", "")));
+    }
+}
