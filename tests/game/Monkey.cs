@@ -130,14 +130,20 @@ internal sealed class Monkey
     {
         var screens = _game.Gui.GetStack(DisplayMode.Screen);
         _withoutScreen = screens.Count == 0 ? _withoutScreen + Time.Delta : 0;
-        Assert.InRange(screens.Count, 0, 1);
-        Assert.InRange(_withoutScreen, 0, LongestWithoutScreen);
-        Assert.Equal(_game.Game.RoundInProgress, screens is [GameScreen]);
-        Assert.False(_game.Game.RoundInProgress && _game.Gui.ModalWindowOpened, "A dialog is open over a round.");
-        Assert.InRange(_game.Gui.GetAll<GuiController>().CountBy(gui => gui.GetType()).Max(kind => kind.Value), 0, 1);
+        Expect(screens.Count <= 1, "Two screens are open");
+        Expect(_withoutScreen < LongestWithoutScreen, "No screen is open");
+        Expect(_game.Game.RoundInProgress == screens is [GameScreen], "The screen does not match the round");
+        Expect(!(_game.Game.RoundInProgress && _game.Gui.ModalWindowOpened), "A dialog is open over a round");
+        Expect(_game.Gui.GetAll<GuiController>().CountBy(gui => gui.GetType()).All(kind => kind.Value == 1), "A GUI is open twice");
         Assert.Equal(_money, _game.Data.Money.Value);
         Assert.InRange(_money, 0, int.MaxValue);
         if (Time.Frame % 8 == 0)
             Assert.InRange(Scene.FindAll<LevelData>().Count, 0, 1);
+    }
+
+    private void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+            Assert.Fail($"{otherwise} at {Time.Now} s. Shown last, newest first: {string.Join(", ", _game.Gui.OpenedGui)}");
     }
 }

@@ -6,6 +6,10 @@ public sealed class GraphicRaycaster : Behaviour
     /// <summary>The frontmost graphic that a touch at this point of the screen lands on.</summary>
     public static Graphic? Hit(Vector2 point)
     {
+        // A wide window has room beside the screen, and hidden screens are parked out there.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            return null;
+
         var graphics = PerRun<CanvasWalk>.Value.Collect();
         for (var i = graphics.Count - 1; i >= 0; i--)
         {

@@ -68,7 +68,7 @@ public sealed class PlayerDataTests
             Vibrations.PlayVibration(VibrationsTypes.UIButtonClick);
         }
 
-        Assert.Equal((sounds, vibrations), (game.Host.Sounds.Count, game.Host.Device.Vibrations.Count));
+        Assert.Equal((sounds, vibrations), (game.Host.PlayedSounds.Count, game.Host.Device.Vibrations.Count));
     }
 
     [Fact]
