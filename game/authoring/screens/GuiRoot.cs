@@ -31,7 +31,9 @@ public static class GuiRoot
 
         var fade = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
         var canvas = new StaticCanvas { FadeCanvasGroup = fade };
-        var curtain = Ui.Element("Fade", new Image(Illustrations.Backdrop), fade, new GraphicRaycaster()).Stretched();
+        var curtain = Ui.Element("Fade", new Image(Illustrations.Backdrop), fade, new GraphicRaycaster())
+            .Stretched()
+            .Holding(LoaderLayout.Mascot());
 
         // The pool stands on the canvas too: anywhere else, a stocked layer would take itself for a whole screen.
         return new SceneObject("GUI").With(new GuiManager { StaticCanvas = canvas }).Holding(

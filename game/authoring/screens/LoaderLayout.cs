@@ -17,9 +17,12 @@ public static class LoaderLayout
             .With(new CanvasGroup(), new AppLoader { LoadingText = loading })
             .Holding(
                 Art("Backdrop", Illustrations.Backdrop).Stretched(),
-                Icon(Illustrations.Rays, 1060, Palette.Paper.Faded(0.7f)).Anchored(Anchor.Center, y: 260).Spinning(),
-                Art("Treat", Illustrations.Treat).Sized(440, 638).Anchored(Anchor.Center, y: 250).Swaying(),
-                Ui.Element("Name", Headline("LARKSPUR", 168, Palette.Gold)).Anchored(Anchor.Center, y: -200).Turned(z: 3),
+                Icon(Illustrations.Rays, 1060, Palette.Paper.Faded(0.7f)).Anchored(Anchor.Center, y: 180).Spinning(),
+                Mascot(),
+                Ui.Element("Name", Headline("LARKSPUR", 168, Palette.Gold)).Anchored(Anchor.Center, y: -280).Turned(z: 3),
                 Ui.Element("Loading", loading).Sized(290, 80).Anchored(Anchor.Bottom, y: Spacing.ThumbReach));
     }
+
+    /// <summary>It stands in the same place on the fade layer, into which the loader melts.</summary>
+    internal static SceneObject Mascot() => Art("Treat", Illustrations.Treat).Sized(440, 638).Anchored(Anchor.Center, y: 170);
 }

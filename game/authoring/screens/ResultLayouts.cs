@@ -8,19 +8,21 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>The win and fail screens. Both leave the middle of the screen to the scene that they comment on.</summary>
 internal static class ResultLayouts
 {
+    private const float BannerY = -380;
+
     public static SceneObject Win()
     {
-        var reward = Headline("", 104, Palette.Gold);
+        var reward = Headline("", 92, Palette.Gold);
         var proceed = new SpecialButton();
         var banner = Banner(
             "DELICIOUS!",
             Palette.Strawberry,
             Icon(Illustrations.Rays, 760, Palette.Cream).Spinning(),
-            Art("Treat", Illustrations.Treat).Sized(240, 348).Swaying());
-        var prize = Plate(148, new(Left: 6, Right: 52), Icon(Icons.Coin, 136), Ui.Element("Amount", reward))
-            .Anchored(Anchor.Bottom, y: Spacing.ThumbReach + 200);
+            Art("Treat", Illustrations.Treat).Sized(200, 290).Swaying());
+        var prize = Plate(128, new(Left: 6, Right: 48), Icon(Icons.Coin, 116), Ui.Element("Amount", reward))
+            .Anchored(Anchor.Top, y: BannerY - 150);
         var button = MainButton(proceed, "CONTINUE").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
-        var confetti = Confetti.Burst(pieces: 60, reach: 640, seconds: 2.4f).Anchored(Anchor.Top, y: -400);
+        var confetti = Confetti.Burst(pieces: 60, reach: 640, seconds: 2.4f).Anchored(Anchor.Top, y: BannerY);
         var popIn = PopIn(banner, prize, button);
 
         return Ui.Element("WinScreen", popIn).Holding(SafeArea(confetti, banner, prize, button)).With(new WinScreen
@@ -35,7 +37,7 @@ internal static class ResultLayouts
     public static SceneObject Fail()
     {
         var proceed = new SpecialButton();
-        var treat = Art("Treat", Illustrations.DroppedTreat).Sized(372, 312).Anchored(Anchor.Center, y: 36);
+        var treat = Art("Treat", Illustrations.DroppedTreat).Sized(310, 260).Anchored(Anchor.Center, y: 14);
         var banner = Banner("CAUGHT!", Palette.Danger, treat);
         var button = MainButton(proceed, "TRY AGAIN").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
         var popIn = PopIn(banner, button);
@@ -49,5 +51,6 @@ internal static class ResultLayouts
     }
 
     private static SceneObject Banner(string title, Color color, params SceneObject[] emblem) =>
-        Group("Banner", Group("Emblem", emblem).Anchored(Anchor.Center, y: 230), Ribbon(title, color)).Anchored(Anchor.Top, y: -500);
+        Group("Banner", Group("Emblem", emblem).Anchored(Anchor.Center, y: 190), Ribbon(title, color))
+            .Anchored(Anchor.Top, y: BannerY);
 }

@@ -15,7 +15,7 @@ internal static class Spacing
     public const float TopBar = Margin + IconButton / 2;
 
     /// <summary>From the bottom edge up to where a thumb rests.</summary>
-    public const float ThumbReach = 290;
+    public const float ThumbReach = 200;
 }
 
 /// <summary>The pieces that every screen is made of.</summary>

@@ -66,14 +66,15 @@ public static class Illustrations
     });
 
     public static readonly Sprite JoystickBase = Draw(200, 200, 1.6f, sheet => sheet
-        .Fill(Circle(0, 0, 93), Ink.Faded(0.22f))
-        .Fill(Circle(0, 0, 94).Outline(9), Ink.Faded(0.25f))
-        .Fill(Circle(0, 0, 94).Outline(5.5f) | Line(5, -9, 68, 0, 77, 9, 68).Repeated(4), Paper.Faded(0.9f)));
+        .Fill(Circle(0, 0, 93).Outline(6) | Line(6, -9, 66, 0, 75, 9, 66).Repeated(4), Paper)
+        .Bordered(2.2f, Ink.Faded(0.6f))
+        .Fill(Circle(0, 0, 90), Paper.Faded(0.22f)));
 
     public static readonly Sprite JoystickKnob = Draw(100, 100, 1.6f, sheet => sheet
-        .Fill(Circle(0, -2, 40), Mist.Shaded(0.15f))
-        .Fill(Circle(0, 2, 39), new Paint(Paper, Mist.Lighter(0.5f)))
+        .Fill(Circle(0, -2, 38), Mist.Shaded(0.15f))
+        .Fill(Circle(0, 2, 37), new Paint(Paper, Mist.Lighter(0.5f)))
         .Fill(Circle(0, 2, 26), new Paint(Mist, Paper))
+        .Bordered(3, Ink.Faded(0.75f))
         .Shadowed(3, 8, Shade));
 
     /// <summary>White beams that fade outwards.</summary>
