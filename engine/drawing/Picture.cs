@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 
 namespace Engine.Drawing;
@@ -73,6 +74,7 @@ public sealed class Picture
         return Cover(Shape.Box(0, 0, size.X, size.Y) - shape, Color.White, 0, Blend.Erase);
     }
 
+    [MethodImpl(Shape.Hot)]
     private byte[] ToBytes()
     {
         var bytes = new byte[_premultiplied.Length * 4];
@@ -113,6 +115,7 @@ public sealed class Picture
         return this;
     }
 
+    [MethodImpl(Shape.Hot)]
     private void CoverRow(Span<Vector4> row, Vector2 start, Shape shape, Vector4 ink, float feather, Blend blend)
     {
         for (var x = 0; x < row.Length;)
@@ -132,6 +135,7 @@ public sealed class Picture
         }
     }
 
+    [MethodImpl(Shape.Hot)]
     private static void Mix(Span<Vector4> pixels, Vector4 ink, Blend blend)
     {
         var kept = 1 - ink.W;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Drawing;
 
 // Each is placed by its centre, y is up, and a list of points reads x, y, x, y and so on.
@@ -8,14 +10,14 @@ public sealed partial class Shape
     public static Shape Circle(float x, float y, float radius)
     {
         var centre = new Vector2(x, y);
-        return new Shape(Padded(new Rect(centre, default), radius), p => Vector2.Distance(p, centre) - radius);
+        return new Shape(Padded(new Rect(centre, default), radius), [MethodImpl(Hot)] (p) => (p - centre).Length() - radius);
     }
 
     public static Shape Ellipse(float x, float y, float radiusX, float radiusY)
     {
         Vector2 centre = new(x, y), radii = new(radiusX, radiusY);
         var deepest = -MathF.Min(radiusX, radiusY);
-        return new Shape(new Rect(centre - radii, radii * 2), p =>
+        return new Shape(new Rect(centre - radii, radii * 2), [MethodImpl(Hot)] (p) =>
         {
             // One Newton step towards the edge: exact where it matters, close to it.
             var unit = (p - centre) / radii;
@@ -29,7 +31,7 @@ public sealed partial class Shape
         Vector2 centre = new(x, y), half = new(width / 2, height / 2);
         corner = MathF.Min(corner, MathF.Min(half.X, half.Y));
         var core = half - new Vector2(corner);
-        return new Shape(new Rect(centre - half, half * 2), p =>
+        return new Shape(new Rect(centre - half, half * 2), [MethodImpl(Hot)] (p) =>
         {
             var beyond = Vector2.Abs(p - centre) - core;
             return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - corner;
@@ -70,7 +72,7 @@ public sealed partial class Shape
         Vector2 centre = new(x, y), middle = Heading((fromDegrees + toDegrees) / 2);
         Vector2 start = Heading(fromDegrees) * radius, end = Heading(toDegrees) * radius;
         var spread = Heading((toDegrees - fromDegrees) / 2).X;
-        return new Shape(Padded(new Rect(centre, default), radius + width / 2), p =>
+        return new Shape(Padded(new Rect(centre, default), radius + width / 2), [MethodImpl(Hot)] (p) =>
         {
             p -= centre;
             var alongside = Vector2.Dot(p, middle) >= spread * p.Length();
@@ -80,7 +82,7 @@ public sealed partial class Shape
 
     public static Shape Union(params IEnumerable<Shape> shapes) => shapes.Aggregate((a, b) => a | b);
 
-    private static Shape Polygon(Vector2[] corners) => new(Around(corners), p =>
+    private static Shape Polygon(Vector2[] corners) => new(Around(corners), [MethodImpl(Hot)] (p) =>
     {
         var nearest = float.MaxValue;
         var inside = false;
@@ -96,7 +98,7 @@ public sealed partial class Shape
         return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     });
 
-    private static Shape Stroke(float width, Vector2[] path) => new(Padded(Around(path), width / 2), p =>
+    private static Shape Stroke(float width, Vector2[] path) => new(Padded(Around(path), width / 2), [MethodImpl(Hot)] (p) =>
     {
         var nearest = float.MaxValue;
         for (var i = 1; i < path.Length; i++)
@@ -104,6 +106,7 @@ public sealed partial class Shape
         return MathF.Sqrt(nearest) - width / 2;
     });
 
+    [MethodImpl(Hot)]
     private static float SquaredDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         float edgeX = b.X - a.X, edgeY = b.Y - a.Y, x = p.X - a.X, y = p.Y - a.Y;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Drawing;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Engine.Drawing;
 /// </summary>
 public sealed partial class Shape
 {
+    // Painting is over before the runtime would have noticed that what runs for each pixel is worth optimising.
+    internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     private Shape(Rect bounds, Func<Vector2, float> distance)
     {
         Bounds = bounds;
@@ -18,24 +23,27 @@ public sealed partial class Shape
     internal Func<Vector2, float> Distance { get; }
 
     public static Shape operator |(Shape a, Shape b) =>
-        new(Around(a.Bounds.Min, a.Bounds.Max, b.Bounds.Min, b.Bounds.Max), p => MathF.Min(a.Distance(p), b.Distance(p)));
+        new(Around(a.Bounds.Min, a.Bounds.Max, b.Bounds.Min, b.Bounds.Max),
+            [MethodImpl(Hot)] (p) => MathF.Min(a.Distance(p), b.Distance(p)));
 
     public static Shape operator &(Shape a, Shape b) =>
         new(Rect.Between(Vector2.Max(a.Bounds.Min, b.Bounds.Min), Vector2.Min(a.Bounds.Max, b.Bounds.Max)),
-            p => MathF.Max(a.Distance(p), b.Distance(p)));
+            [MethodImpl(Hot)] (p) => MathF.Max(a.Distance(p), b.Distance(p)));
 
-    public static Shape operator -(Shape a, Shape b) => new(a.Bounds, p => MathF.Max(a.Distance(p), -b.Distance(p)));
+    public static Shape operator -(Shape a, Shape b) =>
+        new(a.Bounds, [MethodImpl(Hot)] (p) => MathF.Max(a.Distance(p), -b.Distance(p)));
 
     /// <summary>The shape swollen on every side, which rounds its corners; a negative amount shrinks it.</summary>
-    public Shape Grown(float amount) => new(Padded(Bounds, MathF.Max(amount, 0)), p => Distance(p) - amount);
+    public Shape Grown(float amount) => new(Padded(Bounds, MathF.Max(amount, 0)), [MethodImpl(Hot)] (p) => Distance(p) - amount);
 
     /// <summary>A band along the shape's edge, half inside and half outside.</summary>
-    public Shape Outline(float width) => new(Padded(Bounds, width / 2), p => MathF.Abs(Distance(p)) - width / 2);
+    public Shape Outline(float width) =>
+        new(Padded(Bounds, width / 2), [MethodImpl(Hot)] (p) => MathF.Abs(Distance(p)) - width / 2);
 
     public Shape Moved(float x, float y)
     {
         var offset = new Vector2(x, y);
-        return new Shape(new Rect(Bounds.Min + offset, Bounds.Size), p => Distance(p - offset));
+        return new Shape(new Rect(Bounds.Min + offset, Bounds.Size), [MethodImpl(Hot)] (p) => Distance(p - offset));
     }
 
     /// <summary>The shape turned anticlockwise about the origin.</summary>
@@ -64,6 +72,6 @@ public sealed partial class Shape
         Vector2[] corners = [Bounds.Min, Bounds.Max, new(Bounds.X, Bounds.Max.Y), new(Bounds.Max.X, Bounds.Y)];
         return new Shape(
             Around(Array.ConvertAll(corners, corner => Vector2.Transform(corner, map))),
-            p => Distance(Vector2.Transform(p, back)) * scale);
+            [MethodImpl(Hot)] (p) => Distance(Vector2.Transform(p, back)) * scale);
     }
 }
