@@ -37,7 +37,7 @@ internal static class ResultLayouts
     public static SceneObject Fail()
     {
         var proceed = new SpecialButton();
-        var treat = Art("Treat", Illustrations.DroppedTreat).Sized(310, 260).Anchored(Anchor.Center, y: 14);
+        var treat = Art("Treat", Illustrations.DroppedTreat).Sized(310, 260).Anchored(Anchor.Center, y: 40);
         var banner = Banner("CAUGHT!", Palette.Danger, treat);
         var button = MainButton(proceed, "TRY AGAIN").Anchored(Anchor.Bottom, y: Spacing.ThumbReach);
         var popIn = PopIn(banner, button);

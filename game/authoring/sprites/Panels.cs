@@ -22,7 +22,7 @@ public static class Panels
 
     /// <summary>The roulette's light on a collection cell.</summary>
     public static readonly Sprite Spotlight = Sliced(128, sheet => sheet
-        .Fill(Box(0, 0, 126, 126, 54), Gold.Faded(0.45f))
+        .Fill(Box(0, 0, 126, 126, 54), Gold.Lighter(0.2f).Faded(0.5f))
         .Fill(Box(0, 0, 126, 126, 54) - Box(0, 0, 90, 90, 36), Orange)
         .Fill(Box(0, 0, 116, 116, 49) - Box(0, 0, 90, 90, 36), Gold));
 
