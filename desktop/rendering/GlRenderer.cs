@@ -23,7 +23,7 @@ internal sealed class GlRenderer : IRenderer
     {
         _window = window;
         _copy = new(_gl);
-        _textures = new(texture => new(_gl, texture));
+        _textures = new(_ => new(_gl));
         _targets = new(texture => new(_gl, _copy, texture));
         _world = new(_gl, ApplyGlobals);
         _canvases = new(_gl, Bind);
@@ -35,9 +35,9 @@ internal sealed class GlRenderer : IRenderer
 
     public void BeginFrame()
     {
-        _textures.NextFrame();
-        _targets.NextFrame();
-        _world.Painter.Meshes.NextFrame();
+        _textures.FreeUnused();
+        _targets.FreeUnused();
+        _world.Painter.Meshes.FreeUnused();
         _viewport = _window.Viewport;
         DrawInto(null);
         Clear(Vector4.UnitW, ClearBufferMask.ColorBufferBit);
@@ -147,7 +147,7 @@ internal sealed class GlRenderer : IRenderer
         if (texture is RenderTexture target)
             _targets[target].BindPicture();
         else
-            _textures[texture].Bind();
+            _textures[texture].Bind(texture);
     }
 
     private void ApplyGlobals(ShaderProgram program)

@@ -1,33 +1,42 @@
+using System.Runtime.CompilerServices;
+
 namespace Desktop.Rendering;
 
-/// <summary>The driver's copies of assets: made on first use, freed when the asset is destroyed or has long been out of use.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : EngineObject where TCopy : IDisposable
+/// <summary>
+/// The driver's copies of assets: made on first use, and freed once the asset is destroyed or collected. A copy must
+/// therefore not refer to its asset.
+/// </summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make)
+    where TAsset : EngineObject
+    where TCopy : class, IDisposable
 {
-    private const int IdleFrames = 900;
-
-    private readonly Dictionary<TAsset, (TCopy Copy, long LastUsed)> _copies = [];
-    private long _frame;
+    private readonly ConditionalWeakTable<TAsset, TCopy> _copies = [];
+    private readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> _made = [];
 
     public TCopy this[TAsset asset]
     {
         get
         {
-            var copy = _copies.TryGetValue(asset, out var known) ? known.Copy : make(asset);
-            _copies[asset] = (copy, _frame);
+            if (_copies.TryGetValue(asset, out var copy))
+                return copy;
+
+            _copies.Add(asset, copy = make(asset));
+            _made.Add((new(asset), copy));
             return copy;
         }
     }
 
-    public void NextFrame()
+    public void FreeUnused()
     {
-        _frame++;
-        foreach (var (asset, (copy, lastUsed)) in _copies)
+        for (var i = _made.Count - 1; i >= 0; i--)
         {
-            if (asset.IsDestroyed || _frame - lastUsed > IdleFrames)
-            {
-                copy.Dispose();
+            if (_made[i].Asset.TryGetTarget(out var asset) && !asset.IsDestroyed)
+                continue;
+
+            if (asset is not null)
                 _copies.Remove(asset);
-            }
+            _made[i].Copy.Dispose();
+            _made.RemoveAt(i);
         }
     }
 }

@@ -5,7 +5,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Rendering;
 
 /// <summary>A picture in the driver's memory, with premultiplied alpha so that filtering leaves no dark fringe.</summary>
-internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
+internal sealed class GpuTexture(GL gl) : IDisposable
 {
     private readonly uint _handle = gl.GenTexture();
     private int _version = -1;
@@ -19,7 +19,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)edge);
     }
 
-    public void Bind()
+    public void Bind(Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, _handle);
         if (_version == texture.Version)

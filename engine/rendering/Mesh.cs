@@ -6,12 +6,17 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float
 /// <summary>Triangles whose outside is the side that <c>Cross(b - a, c - a)</c> points to.</summary>
 public sealed class Mesh : EngineObject
 {
-    private Vertex[] _vertices = [];
-    private int[] _indices = [];
+    private Vertex[] _vertices;
+    private int[] _indices;
     private int _vertexCount;
     private int _indexCount;
 
-    public Mesh(ReadOnlySpan<Vertex> vertices = default, ReadOnlySpan<int> indices = default) => Rewrite(vertices, indices);
+    /// <summary>The arrays become the mesh's own.</summary>
+    public Mesh(Vertex[]? vertices = null, int[]? indices = null)
+    {
+        (_vertices, _indices) = (vertices ?? [], indices ?? []);
+        Rewrite(_vertices, _indices);
+    }
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);

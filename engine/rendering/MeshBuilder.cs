@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
@@ -8,6 +7,7 @@ public sealed class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<List<int>> _slots = [[]];
+    private readonly List<Piece> _pieces = [];
 
     /// <summary>The bone that the pieces added from now on move with.</summary>
     public int Bone { get; set; }
@@ -25,25 +25,9 @@ public sealed class MeshBuilder
     /// <summary>Adds a piece under any transformation, mirroring included. Its own slots count on from <see cref="Slot"/>.</summary>
     public MeshBuilder Add(Mesh piece, Color color, in Matrix4x4 placement)
     {
-        Matrix4x4.Invert(placement, out var inverse);
-        var forNormals = Matrix4x4.Transpose(inverse);
-        var first = _vertices.Count;
-        foreach (ref readonly var vertex in piece.Vertices)
-        {
-            var normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
-            _vertices.Add(new(Vector3.Transform(vertex.Position, placement), normal, vertex.Color * color, Bone));
-        }
-
-        var mirrored = placement.GetDeterminant() < 0;
-        for (var slot = 0; slot <= piece.SlotStarts.Length; slot++)
-        {
-            var (start, count) = piece.Slot(slot);
-            var from = piece.Indices.Slice(start, count);
-            var to = Indices(Slot + slot);
-            for (var i = 0; i < from.Length; i += 3)
-                to.AddRange(first + from[i], first + from[i + (mirrored ? 2 : 1)], first + from[i + (mirrored ? 1 : 2)]);
-        }
-
+        // Only noted for now: a town is thousands of pieces, and copying each just once keeps its loading quick.
+        _pieces.Add(new(piece, color, placement, Bone, Slot));
+        Indices(Slot + piece.SlotStarts.Length);
         return this;
     }
 
@@ -105,15 +89,28 @@ public sealed class MeshBuilder
 
     public Mesh Build()
     {
-        var indices = new List<int>();
-        var starts = new List<int>();
-        foreach (var slot in _slots)
+        var vertices = new Vertex[_vertices.Count + _pieces.Sum(piece => piece.Mesh.Vertices.Length)];
+        var indices = new int[_slots.Sum(slot => slot.Count) + _pieces.Sum(piece => piece.Mesh.Indices.Length)];
+        var starts = new int[_slots.Count];
+        _vertices.CopyTo(vertices);
+
+        var written = 0;
+        for (var slot = 0; slot < _slots.Count; slot++)
         {
-            starts.Add(indices.Count);
-            indices.AddRange(slot);
+            starts[slot] = written;
+            _slots[slot].CopyTo(indices, written);
+            written += _slots[slot].Count;
+            var firstVertex = _vertices.Count;
+            foreach (var piece in _pieces)
+            {
+                if (slot == 0)
+                    piece.WriteVertices(vertices.AsSpan(firstVertex));
+                written += piece.WriteIndices(slot, firstVertex, indices.AsSpan(written));
+                firstVertex += piece.Mesh.Vertices.Length;
+            }
         }
 
-        return new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(indices)) { SlotStarts = [.. starts.Skip(1)] };
+        return new(vertices, indices) { SlotStarts = starts[1..] };
     }
 
     private List<int> Indices(int slot)
@@ -121,5 +118,37 @@ public sealed class MeshBuilder
         while (_slots.Count <= slot)
             _slots.Add([]);
         return _slots[slot];
+    }
+
+    private sealed record Piece(Mesh Mesh, Color Color, Matrix4x4 Placement, int Bone, int FirstSlot)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void WriteVertices(Span<Vertex> to)
+        {
+            var placement = Placement;
+            Matrix4x4.Invert(placement, out var inverse);
+            var forNormals = Matrix4x4.Transpose(inverse);
+            var from = Mesh.Vertices;
+            for (var i = 0; i < from.Length; i++)
+            {
+                var normal = Vector3.TransformNormal(from[i].Normal, forNormals).Normalized();
+                to[i] = new(Vector3.Transform(from[i].Position, placement), normal, from[i].Color * Color, Bone);
+            }
+        }
+
+        /// <summary>Writes the piece's triangles of one of the builder's slots, and gives the number of their indices.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public int WriteIndices(int slot, int firstVertex, Span<int> to)
+        {
+            if (slot < FirstSlot || slot > FirstSlot + Mesh.SlotStarts.Length)
+                return 0;
+
+            var (start, count) = Mesh.Slot(slot - FirstSlot);
+            var from = Mesh.Indices.Slice(start, count);
+            var (second, third) = Placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            for (var i = 0; i < count; i += 3)
+                (to[i], to[i + 1], to[i + 2]) = (firstVertex + from[i], firstVertex + from[i + second], firstVertex + from[i + third]);
+            return count;
+        }
     }
 }

@@ -19,5 +19,5 @@ public sealed class StaticBatch(float squareSize = 10)
         return builder;
     }
 
-    public List<Mesh> Build() => [.. _squares.Values.Select(builder => builder.Build())];
+    public List<Mesh> Build() => [.. _squares.Values.AsParallel().AsOrdered().Select(builder => builder.Build())];
 }

@@ -143,7 +143,7 @@ internal static class Van
         // The cone's side faces the ground; lit as it really stands, it would be a dull brown.
         var built = wafer.Build();
         var sunned = built.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Normal + Vectors.Up).Normalized() });
-        return new([.. sunned], built.Indices);
+        return new([.. sunned], [.. built.Indices]);
 
         Vector3 At(float column, float row) => Rotations.Euler(0, column * 360 / around, 0)
             .Rotate(new(0, height * row / rows, radius * float.Lerp(0.15f, 1, row / rows) * 1.05f));
