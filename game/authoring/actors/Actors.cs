@@ -11,7 +11,7 @@ public static class Actors
     public const float Height = 2;
     public const float RunnerSpeed = 7.2f;
 
-    private const float EnemySpeed = 6.3f;
+    private const float EnemySpeed = 6.7f;
 
     /// <summary>So heavy that no prop can nudge the runner while time stands still.</summary>
     private const float RunnerMass = 1000;
@@ -51,7 +51,7 @@ public static class Actors
                 agentAngularSpeed = 540,
 
                 // They corner widely, which is what a swerve beats.
-                rotationSpeed = 105,
+                rotationSpeed = 85,
                 alertTime = 0.5f,
                 huntTime = 1.1f,
                 loseTime = 1.6f,

@@ -3,7 +3,7 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>Turns a level file into the template from which its rounds are played.</summary>
 public static class LevelKit
 {
-    private const float QuickPace = 1.1f;
+    private const float QuickPace = 1.07f;
 
     public static Template Template(LevelFile level) => new($"Level {level.Number}", () =>
     {

@@ -15,7 +15,8 @@ internal sealed class Pilot(LevelMap map)
     private const int TicksAhead = 32;
     private const int Headings = 20;
     private const float Heeded = 16;
-    private const float Comfort = 2.1f;
+    private const float Comfort = 1.9f;
+    private const float Touch = 2 * Actors.Radius + 0.1f;
 
     private static readonly (int Ticks, float Turn)[] Swerves = [(4, 0), (9, 0), (16, 0), (6, 70), (6, -70), (12, 80), (12, -80)];
 
@@ -85,8 +86,9 @@ internal sealed class Pilot(LevelMap map)
             for (var i = 0; i < _imagined.Count; i++)
             {
                 var enemy = _imagined[i] = _imagined[i].Towards((runner.At - _imagined[i].At).Normalized());
-                var intrusion = MathF.Max(0, Comfort - Vector2.Distance(enemy.At, runner.At));
-                risk += intrusion * intrusion * intrusion * 12 * (TicksAhead + 4 - tick) / TicksAhead;
+                var gap = Vector2.Distance(enemy.At, runner.At);
+                var intrusion = MathF.Max(0, Comfort - gap);
+                risk += (intrusion * intrusion * 5 + (gap < Touch ? 25 : 0)) * (TicksAhead + 2 - tick) / TicksAhead;
             }
         }
 
