@@ -18,7 +18,7 @@ internal static class Furniture
         const int Sides = 14;
         var middle = model.Corner(default, Vectors.Up, Color.White);
         for (var i = 0; i < Sides; i++)
-            model.Corner(Around(i, Sides, 2.7f), Vectors.Up, Color.White with { A = 0 });
+            model.Corner(Around(i, Sides, 3), Vectors.Up, Color.White with { A = 0 });
         for (var i = 0; i < Sides; i++)
             model.Triangle(middle, middle + 1 + i, middle + 1 + (i + 1) % Sides);
     });
@@ -69,6 +69,18 @@ internal static class Furniture
     {
         for (var i = 0; i < 7; i++)
             model.Line(i % 2 == 0 ? Accent(style) : White, new(0, i * 0.24f - 0.84f), new(0, i * 0.24f - 0.6f), 0.9f, 0.03f);
+    });
+
+    /// <summary>Three tiers of seats, a cell wide.</summary>
+    public static Mesh Stand(int style) => Model((nameof(Stand), style), model =>
+    {
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var (top, z) = (0.35f + 0.38f * tier, 0.7f * tier - 0.7f);
+            model.Block(Stone.Lighter(0.5f), new(Cell.Size, top, 0.7f), new(0, 0, z));
+            foreach (var x in (float[])[-0.64f, 0, 0.64f])
+                model.Block(Accent(style), new(0.5f, 0.1f, 0.42f), new(x, top, z)).Block(Accent(style), new(0.5f, 0.4f, 0.1f), new(x, top, z + 0.24f));
+        }
     });
 
     /// <summary>A parasol over a drinks barrel, which is what blocks the view.</summary>

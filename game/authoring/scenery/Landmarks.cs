@@ -70,7 +70,7 @@ internal static class Landmarks
 
     public static Mesh Sandcastle(float radius) => Model((nameof(Sandcastle), radius), model =>
     {
-        var towers = radius < 1 ? 0 : radius < 2 ? 4 : 6;
+        var (towers, flags) = (radius < 1 ? 0 : radius < 2 ? 4 : 6, 0);
         model.Post(WetSand, radius, 0.25f, sides: 16, top: radius * 0.92f);
         if (towers > 0)
             model.Post(Dune, radius * 0.74f, 1.1f, sides: 12, top: radius * 0.7f).Block(DarkWood, new(0.6f, 0.75f, 0.2f), new(0, 0.15f, -radius * 0.72f), 0.09f);
@@ -79,12 +79,12 @@ internal static class Landmarks
 
         var keep = towers > 0 ? 2.1f : 1.5f;
         Tower(default, 0.68f, keep);
-        model.Post(White, 0.03f, 0.9f, new(0, keep, 0), 4)
-            .Add(Shapes.Prism(0.03f, new(0, 0), new(0.6f, 0.2f), new(0, 0.4f)), Accent(towers / 2), new(0, keep + 0.5f, 0));
 
         void Tower(Vector3 foot, float girth, float height)
         {
             model.Post(WetSand, girth, height, foot, 10, girth * 0.8f).Post(Dune, girth * 0.92f, 0.2f, foot with { Y = height - 0.15f }, 10);
+            model.Post(White, 0.03f, 0.8f, foot with { Y = height }, 4).Add(
+                Shapes.Prism(0.03f, new(0, 0), new(0.6f, 0.2f), new(0, 0.4f)), Accent(flags++), foot with { Y = height + 0.45f }, new(35, 0, 0));
             for (var i = 0; i < 6; i++)
                 model.Add(Shapes.Box(girth * 0.45f, 0.2f, 0.16f), Dune, foot + Around(i, 6, girth * 0.76f) with { Y = height + 0.14f }, new(0, 60 * i, 0));
         }

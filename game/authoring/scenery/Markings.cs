@@ -19,7 +19,10 @@ internal sealed class Markings(Site site)
             PaintLanes(row);
         }
 
-        PaintRosette(Map.Van.Center);
+        PaintRosette(Map.Van.Center, 3.9f, Mint);
+        PaintRosette(Vector2.Zero, 1.25f, Butter);
+        foreach (var landmark in Obstacle.AllOf(Map).Where(obstacle => obstacle.Kind is Tile.Fountain or Tile.Carousel))
+            PaintRosette(landmark.Plot.Center, landmark.Size.X / 2 + 1.2f, landmark.Kind == Tile.Fountain ? Sky : Lilac);
 
         var pitch = Map.Bounds.Cells().Where(cell => Map[cell] == Tile.Pitch).ToList();
         if (pitch.Count > 0)
@@ -55,19 +58,18 @@ internal sealed class Markings(Site site)
             Line(White, from + new Vector2(lane, 0), to + new Vector2(lane, 0), 0.1f);
     }
 
-    /// <summary>Rays of two colours, inlaid round the place where the runner is bound.</summary>
-    private void PaintRosette(Vector2 center)
+    /// <summary>Rays of two colours, inlaid round a place that matters.</summary>
+    private void PaintRosette(Vector2 center, float radius, Color color)
     {
         const int Rays = 24;
-        const float Radius = 3.9f;
-        var (mesh, middle) = (site.Ground.At(center), center.AtHeight(Lift));
+        var (mesh, middle) = (site.Ground.At(center), center.AtHeight(2 * Lift));
         for (var ray = 0; ray < Rays; ray++)
         {
-            var (a, b) = (Modelling.Around(ray, Rays, Radius), Modelling.Around(ray + 1, Rays, Radius));
-            mesh.Face(ray % 2 == 0 ? White : Mint.Lighter(0.55f), Vectors.Up, middle, middle + a, middle + b);
+            var (a, b) = (Modelling.Around(ray, Rays, radius), Modelling.Around(ray + 1, Rays, radius));
+            mesh.Face(ray % 2 == 0 ? White : color.Lighter(0.55f), Vectors.Up, middle, middle + a, middle + b);
         }
 
-        mesh.Add(Shapes.Disc(Radius + 0.25f, Rays, Radius), Mint.Lighter(0.2f), middle);
+        mesh.Add(Shapes.Disc(radius + 0.22f, Rays, radius), color.Lighter(0.2f), middle);
     }
 
     private void PaintPitch(Plot pitch)

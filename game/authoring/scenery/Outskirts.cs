@@ -15,10 +15,9 @@ internal sealed class Outskirts(Site site)
 
     public void Fill()
     {
-        DeckSquare();
         var seen = site.Area.Cells().Where(IsSeen).OrderBy(cell => _stepsFromCourse[cell]).ToList();
-        foreach (var cell in seen.Where(cell => _stepsFromCourse[cell] == 1 && cell.Z % 5 == 0 && site.Theme != Theme.Beach && IsFree(cell) && TowardsCourse(cell).X != 0))
-            PutLamp(cell);
+        foreach (var cell in seen.Where(cell => _stepsFromCourse[cell] == 1 && Map[cell] == Tile.Town && TowardsCourse(cell).X != 0))
+            LineCourse(cell);
         foreach (var cell in seen)
             TryBuild(cell);
         foreach (var cell in seen.Where(IsFree))
@@ -38,32 +37,20 @@ internal sealed class Outskirts(Site site)
 
     private Vector2 TowardsCourse(Cell cell) => Cell.Sides.MinBy(side => _stepsFromCourse.GetValueOrDefault(cell + side, int.MaxValue)).Center.Normalized();
 
-    private void DeckSquare()
+    /// <summary>Seats beside a pitch, and elsewhere a lamp now and then.</summary>
+    private void LineCourse(Cell cell)
     {
-        var square = Map.Square;
-        for (var z = square.Min.Z + 1; z <= square.Max.Z; z += 2)
+        var towards = TowardsCourse(cell);
+        if (Map.Ground(Cell.At(cell.Center + towards * Cell.Size)) == Tile.Pitch && IsFree(cell))
         {
-            foreach (var side in (int[])[-1, 1])
-                site.Stand(Furniture.Balloons(Math.Abs(z + side) % TownColors.Styles), new(square.Center.X + side * (square.Size.X / 2 + 0.15f), z * Cell.Size), z * 50);
+            site.Stand(Furniture.Stand(Math.Abs(cell.Z / 2) % TownColors.Styles), cell.Center - towards * 0.7f, Border.Heading(-towards));
+            _taken.UnionWith([cell, Cell.At(cell.Center - towards * Cell.Size)]);
         }
-
-        var (left, right) = (new Vector3(square.Center.X - 5, 4.2f, square.Max.Center.Y + 1.2f), new Vector3(square.Center.X + 5, 4.2f, square.Max.Center.Y + 1.2f));
-        var mesh = site.Standing.At(left.Xz());
-        mesh.Post(TownColors.White, 0.08f, 4.3f, left with { Y = 0 }).Post(TownColors.White, 0.08f, 4.3f, right with { Y = 0 });
-        const int Flags = 16;
-        for (var i = 0; i < Flags; i++)
+        else if (site.Theme != Theme.Beach && cell.Z % (site.Theme == Theme.Dusk ? 3 : 5) == 0 && IsFree(cell))
         {
-            mesh.Bar(TownColors.White, Cord(i), Cord(i + 1), 0.04f)
-                .Face(TownColors.Accent(i), -Vectors.Forward, Cord(i + 0.08f), Cord(i + 0.92f), Cord(i + 0.5f) - new Vector3(0, 0.6f, 0.25f));
+            site.StandLamp(cell.Center + towards * 0.2f);
+            _taken.Add(cell);
         }
-
-        Vector3 Cord(float flag) => Vector3.Lerp(left, right, flag / Flags) - Vectors.Up * float.SinPi(flag / Flags) * 0.7f;
-    }
-
-    private void PutLamp(Cell cell)
-    {
-        site.StandLamp(cell.Center + TowardsCourse(cell) * 0.2f);
-        _taken.Add(cell);
     }
 
     private void TryBuild(Cell cell)
@@ -74,7 +61,8 @@ internal sealed class Outskirts(Site site)
         if (site.Roll(cell, 3) >= (steps <= 3 ? density : density / 4) || !plot.Cells().All(part => IsFree(part) && !WouldHide(part)))
             return;
 
-        var storeys = site.Theme == Theme.Dusk && site.Roll(cell, 4) < 0.6f ? 2 : 1;
+        // The low sun would lay the shadow of a tall house at the fence right across the course.
+        var storeys = site.Theme == Theme.Dusk && (steps > 2 || TowardsCourse(cell).X <= 0) && site.Roll(cell, 4) < 0.7f ? 2 : 1;
         var heading = site.Roll(cell, 5) < 0.5f ? 0 : -90 * TowardsCourse(cell).X;
         site.Stand(Buildings.House(new(3, 3), storeys, site.Style(cell)), plot.Center, heading);
         _taken.UnionWith(plot.Cells());
@@ -105,7 +93,7 @@ internal sealed class Outskirts(Site site)
             else if (mayBeTall && roll < 0.55f)
                 Raise(Buildings.BeachHut(style), upright: true);
             else if (roll < 0.9f)
-                site.Scatter(style switch { 0 or 1 => Furniture.Towel((int)(roll * 97) % TownColors.Styles), 2 => Furniture.RubberRing((int)(roll * 97) % TownColors.Styles), 3 => Furniture.Rocks, _ => Plants.Tuft }, cell, 0.15f);
+                site.Scatter(BeachClutter(site.Roll(cell, 10), style), cell, 0.15f);
         }
         else if (mayBeTall && roll < 0.5f)
         {
@@ -117,7 +105,7 @@ internal sealed class Outskirts(Site site)
         }
         else if (roll < 0.9f - 0.15f * steps)
         {
-            site.Scatter(style % 2 == 0 ? Plants.Bush : Plants.Flowers(TownColors.Accent((int)(roll * 97))), cell, 0.25f);
+            site.Scatter(style % 2 == 0 ? Plants.Bush : Plants.Flowers(TownColors.Accent(style + (int)(roll * 10))), cell, 0.25f);
         }
 
         void Raise(Mesh model, bool upright = false)
@@ -129,6 +117,14 @@ internal sealed class Outskirts(Site site)
             _taken.Add(cell);
         }
     }
+
+    private static Mesh BeachClutter(float roll, int style) => roll switch
+    {
+        < 0.28f => Furniture.Towel(style),
+        < 0.38f => Furniture.RubberRing(style),
+        < 0.52f => Furniture.Rocks,
+        _ => Plants.Tuft,
+    };
 
     private void Float(Cell cell)
     {

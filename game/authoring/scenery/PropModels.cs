@@ -8,7 +8,7 @@ namespace Vantor.Larkspur.Authoring;
 internal static class PropModels
 {
     public const float CrateSide = 0.7f;
-    public const float ConeHeight = 0.75f;
+    public const float ConeHeight = 0.85f;
     public const float BallRadius = 0.42f;
     public const float GoalHeight = 2;
 

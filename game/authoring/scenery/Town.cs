@@ -21,6 +21,7 @@ public sealed class Town
         new Edging(site).Lay();
         new Fixtures(site).Stand();
         new Outskirts(site).Fill();
+        new Festoons(site).Hang();
         (_standing, _ground, _lamplight) = (site.Standing.Build(), site.Ground.Build(), site.Lamplight.Build());
         (_water, _afloat) = (site.Water.Build(), site.Afloat.Build());
     }

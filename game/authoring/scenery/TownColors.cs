@@ -16,9 +16,9 @@ internal static class TownColors
     public static readonly Color Turf = Color.Hex(0x62BE6A);
     public static readonly Color Leaf = Color.Hex(0x63BC5B);
     public static readonly Color DarkLeaf = Color.Hex(0x3FA068);
-    public static readonly Color Sand = Color.Hex(0xFAE3AC);
-    public static readonly Color Dune = Color.Hex(0xF2D596);
-    public static readonly Color WetSand = Color.Hex(0xE6C083);
+    public static readonly Color Sand = Color.Hex(0xF9E0A9);
+    public static readonly Color Dune = Color.Hex(0xEFCB8B);
+    public static readonly Color WetSand = Color.Hex(0xE2B578);
     public static readonly Color Asphalt = Color.Hex(0x8C94AB);
     public static readonly Color Cinder = Color.Hex(0xE09A84);
     public static readonly Color Shallows = Color.Hex(0x86E3E6);

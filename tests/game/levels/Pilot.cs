@@ -10,7 +10,6 @@ namespace Tests;
 /// </summary>
 internal sealed class Pilot(LevelMap map)
 {
-    private const double ReactionTime = 0.1;
     private const float Tick = 0.05f;
     private const int TicksAhead = 32;
     private const int Headings = 20;
@@ -28,11 +27,11 @@ internal sealed class Pilot(LevelMap map)
     public static Pilot For(int level) => new(LevelFile.Read(GameContent.Shipped, level).Map);
 
     /// <summary>Steers until the round is decided or a minute has gone, and gives the seconds that it took.</summary>
-    public float Play(TestGame game)
+    public float Play(TestGame game, double reactionTime = 0.1)
     {
         var (level, start) = (game.Level, Time.Now);
         while (!level.Finished.Value && !level.Caught.Value && Time.Now - start < 60)
-            game.Hold(Steer(level), ReactionTime);
+            game.Hold(Steer(level), reactionTime);
         return Time.Now - start;
     }
 
