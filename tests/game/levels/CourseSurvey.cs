@@ -11,17 +11,13 @@ internal sealed class CourseSurvey
     private static readonly (int X, int Z)[] Steps = [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
 
     private readonly LevelMap _map;
-    private readonly List<(Vector2 Center, Vector2 Half, bool IsRound)> _solids;
+    private readonly List<Obstacle> _obstacles;
     private readonly Dictionary<(int X, int Z), float> _distances = [];
 
     public CourseSurvey(LevelMap map)
     {
         _map = map;
-        _solids =
-        [
-            .. Obstacle.AllOf(map).Select(obstacle => (obstacle.Plot.Center, obstacle.Size / 2, obstacle.Kind.IsRound())),
-            .. map.PlotsOf(Tile.Goal).Select(goal => (goal.Center, goal.Size / 2, false)),
-        ];
+        _obstacles = [.. Obstacle.AllOf(map)];
 
         var frontier = new PriorityQueue<(int X, int Z), float>([(NodeAt(map.Van.Center), 0)]);
         while (frontier.TryDequeue(out var node, out var distance))
@@ -35,17 +31,9 @@ internal sealed class CourseSurvey
         }
     }
 
-    /// <summary>Whether a point is on ground to run on, and in nothing solid.</summary>
-    public bool IsClear(Vector2 point)
-    {
-        var cell = Cell.At(point);
-        var offset = point - cell.Center;
-        var inCorner = MathF.Abs(offset.X) + MathF.Abs(offset.Y) > Cell.Size / 2;
-        var ground = inCorner ? Outline.GroundAtCorner(_map, cell, offset.X < 0 ? -1 : 1, offset.Y < 0 ? -1 : 1) : _map.Ground(cell);
-        return ground.IsFloor() && (_map[cell].IsOpen() || !_solids.Exists(solid => solid.IsRound
-            ? Vector2.Distance(point, solid.Center) < solid.Half.X
-            : Vector2.LessThanAll(Vector2.Abs(point - solid.Center), solid.Half)));
-    }
+    /// <summary>Whether all within a radius of a point is ground to run on, with no obstacle on it.</summary>
+    public bool IsClear(Vector2 point, float radius) =>
+        Array.TrueForAll(Steps, step => IsClear(point + new Vector2(step.X, step.Z).Normalized() * radius));
 
     /// <summary>The length of the shortest way to the van, or null where the runner has no room.</summary>
     public float? DistanceToVan(Vector2 point) => _distances.TryGetValue(NodeAt(point), out var distance) ? distance : null;
@@ -65,5 +53,17 @@ internal sealed class CourseSurvey
 
     private static (int X, int Z) NodeAt(Vector2 point) => ((int)MathF.Round(point.X / Grain), (int)MathF.Round(point.Y / Grain));
 
-    private bool HasRoom(Vector2 point) => Array.TrueForAll(Steps, step => IsClear(point + new Vector2(step.X, step.Z).Normalized() * Elbowroom));
+    private bool HasRoom(Vector2 point) =>
+        IsClear(point, Elbowroom) && Array.TrueForAll(Steps, step => _map[Cell.At(point + new Vector2(step.X, step.Z) * Elbowroom)] != Tile.Goal);
+
+    private bool IsClear(Vector2 point)
+    {
+        var cell = Cell.At(point);
+        var offset = point - cell.Center;
+        var inCorner = MathF.Abs(offset.X) + MathF.Abs(offset.Y) > Cell.Size / 2;
+        var ground = inCorner ? Outline.GroundAtCorner(_map, cell, offset.X < 0 ? -1 : 1, offset.Y < 0 ? -1 : 1) : _map.Ground(cell);
+        return ground.IsFloor() && (_map[cell].IsOpen() || !_obstacles.Exists(obstacle => obstacle.Kind.IsRound()
+            ? Vector2.Distance(point, obstacle.Plot.Center) < obstacle.Size.X / 2
+            : Vector2.LessThanAll(Vector2.Abs(point - obstacle.Plot.Center), obstacle.Size / 2)));
+    }
 }
