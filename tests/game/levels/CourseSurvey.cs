@@ -8,53 +8,51 @@ internal sealed class CourseSurvey
     private const float Grain = 0.5f;
     private const float Elbowroom = 0.5f;
 
-    private static readonly (int X, int Z)[] Steps = [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
+    private static readonly Vector2[] Steps =
+        [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
     private readonly LevelMap _map;
     private readonly List<Obstacle> _obstacles;
-    private readonly Dictionary<(int X, int Z), float> _distances = [];
+    private readonly Vector2 _origin;
+    private readonly (float? Distance, Vector2 Way)[,] _nodes;
 
     public CourseSurvey(LevelMap map)
     {
         _map = map;
         _obstacles = [.. Obstacle.AllOf(map)];
+        var size = map.Bounds.Size + new Vector2(2 * Cell.Size);
+        _origin = map.Bounds.Center - size / 2;
+        _nodes = new (float?, Vector2)[(int)(size.X / Grain), (int)(size.Y / Grain)];
 
-        var frontier = new PriorityQueue<(int X, int Z), float>([(NodeAt(map.Van.Center), 0)]);
-        while (frontier.TryDequeue(out var node, out var distance))
+        // Spreads out from the van. A node without room learns the way out, but passes nothing on.
+        var frontier = new PriorityQueue<(Vector2 At, Vector2 Way), float>([((map.Van.Center, Vector2.UnitY), 0)]);
+        while (frontier.TryDequeue(out var next, out var distance))
         {
-            if (_distances.ContainsKey(node) || !HasRoom(new Vector2(node.X, node.Z) * Grain))
+            ref var node = ref NodeAt(next.At);
+            if (node.Way != Vector2.Zero)
                 continue;
 
-            _distances[node] = distance;
-            foreach (var (x, z) in Steps)
-                frontier.Enqueue((node.X + x, node.Z + z), distance + new Vector2(x, z).Length() * Grain);
+            node = (HasRoom(next.At) ? distance : null, next.Way);
+            foreach (var step in node.Distance is null ? [] : Steps)
+                frontier.Enqueue((next.At + step * Grain, -step.Normalized()), distance + step.Length() * Grain);
         }
     }
 
     /// <summary>Whether all within a radius of a point is ground to run on, with no obstacle on it.</summary>
     public bool IsClear(Vector2 point, float radius) =>
-        Array.TrueForAll(Steps, step => IsClear(point + new Vector2(step.X, step.Z).Normalized() * radius));
+        Array.TrueForAll(Steps, step => IsClear(point + step.Normalized() * radius));
 
     /// <summary>The length of the shortest way to the van, or null where the runner has no room.</summary>
-    public float? DistanceToVan(Vector2 point) => _distances.TryGetValue(NodeAt(point), out var distance) ? distance : null;
+    public float? DistanceToVan(Vector2 point) => NodeAt(point).Distance;
 
     /// <summary>The direction in which the shortest way sets off.</summary>
-    public Vector2 WayToVan(Vector2 point)
-    {
-        var (node, best, least) = (NodeAt(point), Vector2.UnitY, float.MaxValue);
-        foreach (var (x, z) in Steps)
-        {
-            if (_distances.TryGetValue((node.X + x, node.Z + z), out var distance) && distance + new Vector2(x, z).Length() * Grain * 0.9f is var total && total < least)
-                (best, least) = (new Vector2(x, z).Normalized(), total);
-        }
+    public Vector2 WayToVan(Vector2 point) => NodeAt(point).Way;
 
-        return best;
-    }
-
-    private static (int X, int Z) NodeAt(Vector2 point) => ((int)MathF.Round(point.X / Grain), (int)MathF.Round(point.Y / Grain));
+    private ref (float? Distance, Vector2 Way) NodeAt(Vector2 point) =>
+        ref _nodes[(int)((point.X - _origin.X) / Grain + 0.5f), (int)((point.Y - _origin.Y) / Grain + 0.5f)];
 
     private bool HasRoom(Vector2 point) =>
-        IsClear(point, Elbowroom) && Array.TrueForAll(Steps, step => _map[Cell.At(point + new Vector2(step.X, step.Z) * Elbowroom)] != Tile.Goal);
+        IsClear(point, Elbowroom) && Array.TrueForAll(Steps, step => _map[Cell.At(point + step * Elbowroom)] != Tile.Goal);
 
     private bool IsClear(Vector2 point)
     {
