@@ -9,7 +9,7 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>What every level has, whatever stands on its course: the actors, the three cameras and the enemies' ground.</summary>
 public static class LevelRoot
 {
-    private static readonly Vector3 FollowOffset = new(0, 16.5f, -11);
+    private static readonly Vector3 FollowOffset = new(0, 17.5f, -12.5f);
 
     /// <param name="walkable">The ground plan that enemies may walk on, obstacles aside.</param>
     public static SceneObject Build(Rect walkable, SceneObject runner, SceneObject finish, IEnumerable<SceneObject> enemies)
@@ -27,7 +27,7 @@ public static class LevelRoot
             .With(surface, new LevelData { cams = [following, atFinish, atCatch], surface = surface })
             .Holding([runner, finish, .. enemies])
             .Holding(
-                new SceneObject("Player camera").Turned(x: 50).With(following, new LockCameraY { m_YPosition = FollowOffset.Y + Actors.Height / 2 }),
+                new SceneObject("Player camera").Turned(x: 52.5f).With(following, new LockCameraY { m_YPosition = FollowOffset.Y + Actors.Height / 2 }),
                 new SceneObject("Finish camera").With(atFinish, new QueueFraming(finish.Require<CFinish>())).Inactive(),
                 new SceneObject("Death camera").With(atCatch).Inactive());
     }
