@@ -20,16 +20,20 @@ public static class LevelRoot
             FieldOfView = 55,
         };
         var atFinish = new VirtualCamera { BlendSeconds = 1.2f };
-        var atCatch = new VirtualCamera { AimTarget = runner.Transform, AimOffset = Vectors.Up * 0.4f, FieldOfView = 40, BlendSeconds = 0.7f };
+        var atCatch = new VirtualCamera { AimTarget = runner.Transform, FieldOfView = 40, BlendSeconds = 0.7f };
+        var steady = new LockCameraY { m_YPosition = FollowOffset.Y + Actors.Height / 2 };
+
+        // From straight behind, whoever has made the catch would hide the runner.
+        var circling = new OrbitRotator { player = runner.Transform, speed = 40 };
         var surface = new NavSurface { Area = walkable };
 
         return new SceneObject("Level")
             .With(surface, new LevelData { cams = [following, atFinish, atCatch], surface = surface })
             .Holding([runner, finish, .. enemies])
             .Holding(
-                new SceneObject("Player camera").Turned(x: 52.5f).With(following, new LockCameraY { m_YPosition = FollowOffset.Y + Actors.Height / 2 }),
+                new SceneObject("Player camera").Turned(x: 52.5f).With(following, steady),
                 new SceneObject("Finish camera").With(atFinish, new QueueFraming(finish.Require<CFinish>())).Inactive(),
-                new SceneObject("Death camera").With(atCatch).Inactive());
+                new SceneObject("Death camera").With(atCatch, circling).Inactive());
     }
 
     /// <summary>Takes in the van and as long a queue as there turns out to be.</summary>
@@ -41,8 +45,11 @@ public static class LevelRoot
 
         protected override void AfterStage(CameraStage stage, ref CameraState state)
         {
-            if (stage == CameraStage.Aim)
-                state = new(state.RawPosition, Rotations.Look(finish.Transform.TransformPoint(_framing.Aim) - state.RawPosition), _framing.FieldOfView);
+            if (stage != CameraStage.Aim)
+                return;
+
+            state.Rotation = Rotations.Look(finish.Transform.TransformPoint(_framing.Aim) - state.RawPosition);
+            state.FieldOfView = _framing.FieldOfView;
         }
     }
 }

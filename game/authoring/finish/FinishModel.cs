@@ -59,7 +59,7 @@ public sealed class FinishModel
     /// </summary>
     public static (Vector3 Aim, float FieldOfView) Framing(int pursuers)
     {
-        const float margin = 4, narrowest = 44, aspect = 9 / 16f, elbowRoom = 0.9f;
+        const float margin = 4, narrowest = 44, aspect = 9 / 16f, halfBadge = 0.85f;
         var camera = new Vector3(17, 12, 0);
         var queue = Places().Take(Math.Max(1, pursuers)).ToArray();
 
@@ -68,7 +68,10 @@ public sealed class FinishModel
         var bottom = Dip(queue[^1] with { Y = 0 }) + margin;
         var dip = (top + bottom) / 2;
         var forward = Rotations.Euler(dip, -90, 0).Rotate(Vectors.Forward);
-        var sideways = queue.Max(place => (MathF.Abs(place.Z) + elbowRoom) / Vector3.Dot(place + Vectors.Up - camera, forward));
+
+        // The risen badges are nearest to the camera, so they reach furthest to the sides.
+        var toBadge = Vectors.Up * (Overhead.Height + 0.3f) - forward;
+        var sideways = queue.Max(place => (MathF.Abs(place.Z) + halfBadge) / Vector3.Dot(place + toBadge - camera, forward));
         var toFitAcross = 2 * MathF.Atan(sideways / aspect) * Maths.RadiansToDegrees;
         return (camera - forward * camera.Y / forward.Y, MathF.Max(narrowest, MathF.Max(bottom - top, toFitAcross)));
 

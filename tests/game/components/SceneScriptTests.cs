@@ -30,7 +30,7 @@ public sealed class SceneScriptTests : IDisposable
     public void An_orbiter_circles_its_target_facing_it()
     {
         var target = Scene.Create("target").At(5, 0, 5).Transform;
-        var orbiter = Scene.Add(new SceneObject("orbiter").At(5, 0, 2).With(new OrbitRotator { player = target, speed = 90 })).Transform;
+        var orbiter = Scene.Create("orbiter").At(5, 0, 2).Add(new OrbitRotator { player = target, speed = 90 }).Transform;
 
         _host.Wait(1);
 

@@ -33,7 +33,7 @@ public sealed class EnemyTests
         game.Wait(5);
 
         Assert.All(game.Level.EnemiesOnLvl, enemy => Assert.Equal(EEnemyState.Chasing, enemy.State));
-        Assert.All(joints.Zip(before), joint => Assert.Equal(0, Vector3.Distance(joint.Second, joint.First.Transform.Position), 1e-5f));
+        Assert.All(joints, (joint, i) => Assert.Equal(0, Vector3.Distance(before[i], joint.Transform.Position), 1e-5f));
     }
 
     [Theory]

@@ -1,5 +1,5 @@
 using Engine.Particles;
-using Engine.Rendering;
+using Engine.UI;
 using Vantor.Larkspur.Authoring;
 using Vantor.Larkspur.Components;
 using Vantor.Larkspur.Gui;
@@ -20,7 +20,7 @@ public sealed class FinishTests
         Assert.Equal(0, Vector2.Distance(arrival, runner.Place()), 0.2f);
         game.Wait(0.55);
         Assert.False(runner.SceneObject.ActiveSelf);
-        Assert.Equal((true, true, false), (finish.FX_SphereExplosion.ActiveSelf, finish.FX_Cloud.ActiveSelf, finish.FX_Circle.ActiveSelf));
+        Assert.True(finish.FX_SphereExplosion.ActiveSelf && finish.FX_Cloud.ActiveSelf && !finish.FX_Circle.ActiveSelf);
 
         var rest = game.Host.WaitUntil(() => game.Open<WinScreen>() is not null);
         Assert.Equal(2 + game.Content.Core.WinScreenDelay, 1.05 + rest, 0.06);
@@ -47,7 +47,7 @@ public sealed class FinishTests
 
         game.WaitFor<WinScreen>(settle: 2);
         Assert.Equal([0, 0, 1], queue.Select(enemy => enemy.View.imgMult.Color.A));
-        Assert.All(queue.Zip(finish.StickmanQueue), pair => Assert.Equal(0, Vector2.Distance(pair.First.Place(), pair.Second.Place()), 0.01f));
+        Assert.All(queue, (enemy, i) => Assert.Equal(0, Vector2.Distance(enemy.Place(), finish.StickmanQueue[i].Place()), 0.01f));
         Assert.Equal(new(35, 0), enemies[3].Place());
     }
 
@@ -65,7 +65,7 @@ public sealed class FinishTests
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    [InlineData(16)]
+    [InlineData(21)]
     [InlineData(FinishModel.MaxPursuers)]
     public void The_show_is_whole_in_the_frame_and_ends_just_after_its_last_badge(int pursuers)
     {
@@ -77,9 +77,13 @@ public sealed class FinishTests
 
         game.Host.WaitUntil(() => lastBadge.Position.Y > height + 0.999f);
         Assert.Null(game.Open<WinScreen>());
-        var frame = new Rect(Vector2.Zero, Screen.Size);
-        Assert.All(finish.sorted.SelectMany(enemy => (Vector3[])[enemy.Tr.Position with { Y = 0 }, enemy.View.imgMult.Transform.Position]),
-            point => Assert.True(Camera.Main!.WorldToScreen(point) is var at && frame.Contains(new(at.X, at.Y))));
+        Assert.All(finish.sorted, enemy =>
+        {
+            var badge = enemy.View.imgMult.SceneObject.Rect();
+            Assert.True(Looks.InFrame(enemy.Place().AtHeight(0)));
+            Assert.True(Looks.InFrame(badge.TransformPoint(new(badge.Rect.Min, 0))));
+            Assert.True(Looks.InFrame(badge.TransformPoint(new(badge.Rect.Max, 0))));
+        });
 
         Assert.InRange(game.Host.WaitUntil(() => game.Open<WinScreen>() is not null), 0.3, 1.3);
         Assert.InRange(Time.Now - start, 4, 7);

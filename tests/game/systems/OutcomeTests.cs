@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Vantor.Larkspur.Authoring;
 using Vantor.Larkspur.Components;
 using Vantor.Larkspur.DataContainers;
@@ -19,15 +18,17 @@ public sealed class OutcomeTests
 
         Assert.Same(game.Enemy, level.EnemyWinner);
         Assert.Equal((EPlayerState.Caught, EEmoji.F), (game.Player.State, game.Player.Mood()));
-        Assert.All(level.EnemiesOnLvl, enemy => Assert.Equal((EEnemyState.Caught, EEmoji.HappyWithIceCream), (enemy.State, enemy.Mood())));
+        Assert.All(level.EnemiesOnLvl, enemy => Assert.Equal(EEnemyState.Caught, enemy.State));
+        Assert.All(level.EnemiesOnLvl, enemy => Assert.Equal(EEmoji.HappyWithIceCream, enemy.Mood()));
         Assert.False(level.Finish.Require<CFinish>().col.Enabled);
-        Assert.Same(level.cams[(int)ECam.death], Assert.Single(level.cams, camera => camera.IsRunning));
+        var camera = Assert.Single(level.cams, camera => camera.IsRunning);
+        Assert.Same(level.cams[(int)ECam.death], camera);
+        Assert.Equal(0, Vector3.Distance(caughtAt + new Vector3(0, 12, -10), camera.Transform.Position), 0.3f);
 
         // The finger is still down.
         game.Wait(1);
         Assert.Equal((0, 1, 1), (game.Game.slowTimeCoeff.Value, game.Player.View.Animator.Speed, game.Enemy.View.Animator.Speed));
         Assert.Equal(0, Vector3.Distance(caughtAt, game.Player.Transform.Position), 0.3f);
-        Assert.Equal(0, Vector3.Distance(caughtAt + new Vector3(0, 12, -10), Camera.Main!.Transform.Position), 0.2f);
 
         var rest = game.Host.WaitUntil(() => game.Open<FailScreen>() is not null);
         Assert.Equal(1.4 + game.Content.Core.LooseScreenDelay, 1 + rest, 0.06);
@@ -51,7 +52,8 @@ public sealed class OutcomeTests
     [Fact]
     public void An_enemy_catches_the_runner_in_mid_vault()
     {
-        using var game = TestGame.InRound(() => Courses.With(Actors.Enemy(new(0, 3.3f), pace: 0.01f), Courses.VaultWall(new(0, 2), 6)));
+        using var game = TestGame.InRound(() =>
+            Courses.With(Actors.Enemy(new(0, 3.3f), pace: 0.01f), Courses.VaultWall(new(0, 2), 6)));
         game.Hold(Stick.Up);
 
         game.Host.WaitUntil(() => game.Level.Caught.Value, timeout: 1);

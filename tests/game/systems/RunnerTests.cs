@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Engine.Rendering;
 using Vantor.Ashgrove.UI;
 using Vantor.Larkspur.Authoring;
 using Vantor.Larkspur.Components;
@@ -174,7 +173,21 @@ public sealed class RunnerTests
         for (var i = rate; i < heights.Count; i++)
             Assert.InRange((heights[i] - 2 * heights[i - 1] + heights[i - 2]).Length(), 0, 0.1f);
 
-        static float OnScreen(Component figure) => Camera.Main!.WorldToScreen(figure.Transform.Position).Y;
+        static float OnScreen(Component figure) => Looks.OnScreen(figure.Transform.Position).Y;
+    }
+
+    [Fact]
+    public void The_camera_shows_the_runner_large_and_the_danger_all_round()
+    {
+        using var game = TestGame.InRound(Courses.Empty);
+        game.Hold(Stick.Up, seconds: 2);
+        var feet = game.Player.Place().AtHeight(0);
+
+        // Seen from above, the figure ends at the far side of its head.
+        var crown = feet + new Vector3(0, Actors.Height, Actors.Radius);
+        Assert.True(Looks.OnScreen(crown).Y - Looks.OnScreen(feet).Y > Screen.Height / 14f);
+        Vector3[] dangers = [new(0, Actors.Height, 20), new(0, 0, -9), new(6, 0, 0), new(-6, 0, 0)];
+        Assert.All(dangers, offset => Assert.True(Looks.InFrame(feet + offset)));
     }
 
     [Fact]
