@@ -54,6 +54,7 @@ internal sealed class Crowd
     }
 
     /// <summary>The grid wraps round: agents far apart may share a square, and are told apart by their distance.</summary>
-    private int Square(Vector2 at, int dx, int dy) =>
-        ((int)MathF.Floor(at.X / _squareSize) + dx & Squares - 1) * Squares + ((int)MathF.Floor(at.Y / _squareSize) + dy & Squares - 1);
+    private int Square(Vector2 at, int dx, int dy) => Line(at.X, dx) * Squares + Line(at.Y, dy);
+
+    private int Line(float coordinate, int shift) => ((int)MathF.Floor(coordinate / _squareSize) + shift) & (Squares - 1);
 }

@@ -85,7 +85,8 @@ public sealed class NavAgent : Behaviour
         if (UpdatesRotation)
         {
             var pace = Speed > 0 ? Maths.Clamp01(length / seconds / Speed) : 0;
-            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(step.AtHeight(0)), AngularSpeed * pace * seconds);
+            var heading = Rotations.Look(step.AtHeight(0));
+            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, heading, AngularSpeed * pace * seconds);
         }
 
         if (!UpdatesPosition)

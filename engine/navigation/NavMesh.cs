@@ -20,10 +20,11 @@ internal sealed class NavMesh
     private NavMesh(Vector2[] corners)
     {
         _corners = corners;
+        var edges = corners.Select((_, i) => Edge(i / 3, i % 3)).ToList();
         var owners = new Dictionary<(Vector2, Vector2), int>();
-        for (var i = 0; i < corners.Length; i++)
-            owners[Edge(i / 3, i % 3)] = i / 3;
-        _neighbours = [.. corners.Select((_, i) => Edge(i / 3, i % 3)).Select(edge => owners.GetValueOrDefault((edge.To, edge.From), NoNeighbour))];
+        foreach (var (i, edge) in edges.Index())
+            owners[edge] = i / 3;
+        _neighbours = [.. edges.Select(edge => owners.GetValueOrDefault((edge.To, edge.From), NoNeighbour))];
     }
 
     public int TriangleCount => _corners.Length / 3;
@@ -39,7 +40,8 @@ internal sealed class NavMesh
         var corners = new List<Vector2>();
         for (var i = 0; i < triangles.NumGeometries; i++)
         {
-            if (Array.ConvertAll(triangles.GetGeometryN(i).Coordinates, at => new Vector2((float)at.X, (float)at.Y)) is [var a, var b, var c, ..])
+            var ring = Array.ConvertAll(triangles.GetGeometryN(i).Coordinates, at => new Vector2((float)at.X, (float)at.Y));
+            if (ring is [var a, var b, var c, ..])
                 corners.AddRange(Side(a, b, c) >= 0 ? [a, b, c] : [a, c, b]);
         }
 
@@ -55,7 +57,8 @@ internal sealed class NavMesh
         return edge.From + along * Maths.Clamp01(Vector2.Dot(point - edge.From, along) / MathF.Max(along.LengthSquared(), 1e-12f));
     }
 
-    public (Vector2 From, Vector2 To) Edge(int triangle, int edge) => (_corners[triangle * 3 + edge], _corners[triangle * 3 + (edge + 1) % 3]);
+    public (Vector2 From, Vector2 To) Edge(int triangle, int edge) =>
+        (_corners[triangle * 3 + edge], _corners[triangle * 3 + (edge + 1) % 3]);
 
     public int Neighbour(int triangle, int edge) => _neighbours[triangle * 3 + edge];
 
@@ -138,8 +141,9 @@ internal sealed class NavMesh
         return new Polygon(new LinearRing([.. ring, ring[0]]));
     }
 
-    private MeshPoint Better(MeshPoint best, int triangle, Vector2 target) =>
-        NearestIn(triangle, target) is var candidate && Vector2.DistanceSquared(candidate, target) < Vector2.DistanceSquared(best.At, target)
-            ? new(candidate, triangle)
-            : best;
+    private MeshPoint Better(MeshPoint best, int triangle, Vector2 target)
+    {
+        var at = NearestIn(triangle, target);
+        return Vector2.DistanceSquared(at, target) < Vector2.DistanceSquared(best.At, target) ? new(at, triangle) : best;
+    }
 }

@@ -23,8 +23,10 @@ public sealed class NavSurface : Behaviour
     public void Build()
     {
         var obstacles = SceneObject.GetAllInChildren<Collider>()
-            .Where(collider => collider is { Enabled: true, IsTrigger: false, IsStatic: true } && collider.Bounds.Max.Y > Transform.Position.Y + StepHeight);
-        var mesh = NavMesh.Build(new(Area.Min + Transform.Position.Xz(), Area.Size), obstacles.Select(obstacle => obstacle.Footprint(Clearance)));
+            .Where(collider => collider is { Enabled: true, IsTrigger: false, IsStatic: true })
+            .Where(collider => collider.Bounds.Max.Y > Transform.Position.Y + StepHeight)
+            .Select(collider => collider.Footprint(Clearance));
+        var mesh = NavMesh.Build(new(Area.Min + Transform.Position.Xz(), Area.Size), obstacles);
         (Mesh, Search) = mesh.TriangleCount > 0 ? (mesh, new PathSearch(mesh)) : default;
     }
 

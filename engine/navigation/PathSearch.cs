@@ -7,7 +7,7 @@ internal sealed class PathSearch(NavMesh mesh)
     private readonly PriorityQueue<int, float> _open = new();
     private readonly List<(Vector2 Right, Vector2 Left)> _portals = [];
 
-    /// <summary>Lists the corners of the way, its end included. A goal that cannot be reached gives the way to the nearest spot.</summary>
+    /// <summary>Lists the corners of the way, its end included. For a goal out of reach, it ends at the nearest spot.</summary>
     public void Find(MeshPoint start, MeshPoint goal, List<Vector2> corners)
     {
         var last = Search(start, goal);

@@ -30,17 +30,20 @@ public abstract class Collider : Behaviour
     private protected abstract Vector3 Extents { get; }
 
     /// <summary>The outline of the shape on the ground plan, grown by a margin.</summary>
-    internal virtual IEnumerable<Vector2> Footprint(float margin) =>
-        Enumerable.Range(0, 8).Select(corner =>
-            Bounds.Center.Xz() + Rotations.Euler(0, 22.5f + 45 * corner, 0).Rotate(Vectors.Forward).Xz() * (Extents.X + margin) * 1.08f);
+    internal virtual IEnumerable<Vector2> Footprint(float margin)
+    {
+        // An octagon whose sides, not its corners, touch the circle.
+        var toCorner = Vectors.Forward * (Extents.X + margin) / MathF.Cos(MathF.PI / 8);
+        return Enumerable.Range(0, 8).Select(i => (Bounds.Center + Rotations.Euler(0, 45 * (i + 0.5f), 0).Rotate(toCorner)).Xz());
+    }
 
     /// <summary>How far the two shapes are apart; 0 when they overlap.</summary>
     internal float DistanceTo(Collider other)
     {
         var (a, b) = (_shape!.RigidBody!, other._shape!.RigidBody!);
-        return NarrowPhase.Distance(_shape, other._shape, a.Orientation, b.Orientation, a.Position, b.Position, out _, out _, out _, out var distance)
-            ? distance
-            : 0;
+        var apart = NarrowPhase.Distance(
+            _shape, other._shape, a.Orientation, b.Orientation, a.Position, b.Position, out _, out _, out _, out var distance);
+        return apart ? distance : 0;
     }
 
     /// <summary>The place nearest to a given one at which the shape is in no static solid.</summary>
@@ -53,11 +56,7 @@ public abstract class Collider : Behaviour
         for (var pass = 0; pass < 3; pass++)
         {
             foreach (var wall in _walls)
-            {
-                var (own, theirs) = (_shape!.RigidBody!, wall._shape!.RigidBody!);
-                if (NarrowPhase.MprEpa(_shape, wall._shape, own.Orientation, theirs.Orientation, position, theirs.Position, out _, out _, out var normal, out var depth))
-                    position -= (Vector3)normal * MathF.Max(0, depth);
-            }
+                position -= Intrusion(position, wall);
         }
 
         return position;
@@ -93,6 +92,15 @@ public abstract class Collider : Behaviour
     }
 
     private protected abstract RigidBodyShape CreateShape();
+
+    /// <summary>How far, and which way, the shape would reach into another if it stood at a position.</summary>
+    private Vector3 Intrusion(Vector3 position, Collider other)
+    {
+        var (a, b) = (_shape!.RigidBody!, other._shape!.RigidBody!);
+        var overlaps = NarrowPhase.MprEpa(
+            _shape, other._shape, a.Orientation, b.Orientation, position, b.Position, out _, out _, out var normal, out var depth);
+        return overlaps ? (Vector3)normal * MathF.Max(0, depth) : Vector3.Zero;
+    }
 
     private Bounds BoundsAt(Vector3 position) =>
         new Bounds(Center, Extents).Transformed(Matrix4x4.CreateFromQuaternion(Transform.Rotation) with { Translation = position });

@@ -35,8 +35,9 @@ public class CapsuleCollider(float radius, float height) : Collider
     private protected override RigidBodyShape CreateShape() => new CapsuleShape(radius, MathF.Max(0, height - 2 * radius));
 }
 
-/// <summary>A pill that is walked by hand, in short steps, and slides along the walls that it meets. It needs a kinematic body.</summary>
+/// <summary>A pill on a kinematic body that is walked by hand, in short steps, and slides along walls.</summary>
 public sealed class CharacterController(float radius, float height) : CapsuleCollider(radius, height)
 {
-    public void Move(Vector3 step) => Transform.Position = IsRunning ? PushedOutOfWalls(Transform.Position + step) : Transform.Position + step;
+    public void Move(Vector3 step) =>
+        Transform.Position = IsRunning ? PushedOutOfWalls(Transform.Position + step) : Transform.Position + step;
 }

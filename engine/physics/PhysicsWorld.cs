@@ -16,7 +16,8 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
     private readonly List<IDynamicTreeProxy> _proxies = [];
     private World? _solver;
 
-    public PhysicsWorld() => _stopsRay = proxy => _colliders[proxy] is { IsTrigger: false } collider && (RayMask & LayerBit(collider)) != 0;
+    public PhysicsWorld() =>
+        _stopsRay = proxy => _colliders[proxy] is { IsTrigger: false } collider && (RayMask & LayerBit(collider)) != 0;
 
     public static PhysicsWorld Current => PerRun<PhysicsWorld>.Value;
 
@@ -42,11 +43,16 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
     }
 
     /// <summary>The first collider along a ray, leaving out triggers and any that the ray starts in.</summary>
-    public RayHit? CastRay(Vector3 origin, Vector3 direction, float maxDistance) =>
-        direction.Normalized() is var way && way != Vector3.Zero
-        && Solver.DynamicTree.RayCast(origin, way, maxDistance, _stopsRay, static hit => hit.Lambda > 0, out var proxy, out _, out var distance)
-            ? new(_colliders[proxy!], distance)
-            : null;
+    public RayHit? CastRay(Vector3 origin, Vector3 direction, float maxDistance)
+    {
+        var way = direction.Normalized();
+        if (way == Vector3.Zero)
+            return null;
+
+        var hits = Solver.DynamicTree.RayCast(
+            origin, way, maxDistance, _stopsRay, static hit => hit.Lambda > 0, out var proxy, out _, out var distance);
+        return hits ? new(_colliders[proxy!], distance) : null;
+    }
 
     public void Dispose() => _solver?.Dispose();
 

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>Lets the solver move an object with the colliders on it. Moving the object by its transform carries the body along.</summary>
+/// <summary>Lets the solver move an object with the colliders on it. Moving its transform carries the body along.</summary>
 public sealed class Rigidbody : Behaviour
 {
     private RigidBody? _body;
@@ -16,7 +16,7 @@ public sealed class Rigidbody : Behaviour
 
     public float Mass { get; init; } = 1;
 
-    /// <summary>Of two bodies that touch, the greater friction and the greater bounciness count. Static colliders have neither.</summary>
+    /// <summary>Of two bodies that touch, the greater friction and bounciness count. Static colliders have neither.</summary>
     public float Friction { get; init; } = 0.5f;
 
     public float Bounciness { get; init; }

@@ -17,7 +17,9 @@ public sealed class PropsAddForceOnCollision : Behaviour
     protected override void EnableStep()
     {
         rb = Require<Rigidbody>();
-        _bumps = Require<Collider>().Contacts.CollisionEntered.Where(other => other.SceneObject.Tag == U.Tags.player).Subscribe(FlyFrom);
+        _bumps = Require<Collider>().Contacts.CollisionEntered
+            .Where(other => other.SceneObject.Tag == U.Tags.player)
+            .Subscribe(FlyFrom);
     }
 
     protected override void DisableStep() => _bumps?.Dispose();

@@ -55,7 +55,8 @@ public sealed class SCollisions : PoolingSystem<CPlayer>
         p.rb.AddImpulse(Vectors.Up * p.finishJumpForce);
 
         Timers.After(HideSeconds, () => p.OrNull()?.SceneObject.SetActive(false));
-        Game.AfterInRound(finish.sorted.Count == 0 ? LoneWinSeconds : finish.totalMultTime, () => Game.WinConditionReached.Execute(default));
+        var showSeconds = finish.sorted.Count == 0 ? LoneWinSeconds : finish.totalMultTime;
+        Game.AfterInRound(showSeconds, () => Game.WinConditionReached.Execute(default));
     }
 
     private void OnPlayerCollisionEnter(Collider col, CPlayer p)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Navigation;
 using Engine.Physics;
 
@@ -17,7 +18,8 @@ public sealed class NavigationTests : IDisposable
     [InlineData(true)]
     public void An_agent_leaves_a_U_by_its_mouth_to_reach_its_goal(bool velocityGiven)
     {
-        Collider[] walls = [Wall(new(8, 2, 1), new(0, 1, 3)), Wall(new(1, 2, 8), new(-4, 1, -0.5f)), Wall(new(1, 2, 8), new(4, 1, -0.5f))];
+        Collider[] walls =
+            [Wall(new(8, 2, 1), new(0, 1, 3)), Wall(new(1, 2, 8), new(-4, 1, -0.5f)), Wall(new(1, 2, 8), new(4, 1, -0.5f))];
         _surface.Build();
         var agent = Agent(Vector3.Zero);
 
@@ -38,7 +40,11 @@ public sealed class NavigationTests : IDisposable
     public void Agents_cross_a_field_of_overlapping_obstacles_wherever_there_is_a_way()
     {
         for (var i = 0; i < 80; i++)
-            Wall(new(Chance.Range(0.5f, 2), 2, Chance.Range(0.5f, 2)), new(Chance.Range(-19f, 19f), 1, Chance.Range(-14f, 7f)), Chance.Range(0f, 90f));
+        {
+            var size = new Vector3(Chance.Range(0.5f, 2), 2, Chance.Range(0.5f, 2));
+            Wall(size, new(Chance.Range(-19f, 19f), 1, Chance.Range(-14f, 7f)), Chance.Range(0f, 90f));
+        }
+
         _surface.Build();
 
         for (var x = -18; x <= 18; x += 4)
@@ -90,9 +96,34 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(10, 0, 10), agent.Transform.Position), 0.2f);
     }
 
+    [Fact]
+    public void A_destroyed_level_leaves_no_surface_or_agent_behind()
+    {
+        var remains = WalkedLevel();
+        _host.Step(3);
+
+        GC.Collect();
+
+        Assert.All(remains, remain => Assert.False(remain.IsAlive));
+    }
+
+    /// <summary>Apart from the test, so that no local of the test keeps the level alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] WalkedLevel()
+    {
+        var (surface, agent) = (new NavSurface { Area = _surface.Area }, new NavAgent { Destination = Goal });
+        var walker = new SceneObject("agent").With(agent, new Rigidbody { IsKinematic = true }, new SphereCollider(0.5f));
+        Scene.Add(new SceneObject("level").With(surface).Holding(walker));
+        surface.Build();
+        _host.Step(3);
+        surface.SceneObject.Destroy();
+        return [new(surface), new(agent)];
+    }
+
     private Collider Wall(Vector3 size, Vector3 at, float heading = 0) =>
-        _surface.SceneObject.AddChild(new SceneObject("wall").At(at).Turned(y: heading).With(new BoxCollider(size))).Require<Collider>();
+        _surface.SceneObject.AddChild(new SceneObject("wall").At(at).Turned(y: heading)).Add(new BoxCollider(size));
 
     private NavAgent Agent(Vector3 at) =>
-        _surface.SceneObject.AddChild(new SceneObject("agent").At(at)).Add(new NavAgent { Speed = 5, Acceleration = 20, Destination = Goal });
+        _surface.SceneObject.AddChild(new SceneObject("agent").At(at))
+            .Add(new NavAgent { Speed = 5, Acceleration = 20, Destination = Goal });
 }

@@ -123,6 +123,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_character_controller_is_walked_along_a_wall_not_through_it()
+    {
+        Solid(new(60, 3, 0.3f), new(0, 1.5f, 3));
+        var walker = new CharacterController(0.45f, 2);
+        _level.AddChild(new SceneObject("walker").At(Vectors.Up).With(new Rigidbody { IsKinematic = true }, walker));
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            walker.Move(new(0.1f, 0, 0.1f));
+            _host.Step();
+        }
+
+        Assert.Equal(0, Vector3.Distance(new(5, 1, 2.4f), walker.Transform.Position), 0.02f);
+    }
+
+    [Fact]
     public void A_destroyed_level_leaves_no_body_behind()
     {
         Character(Vector3.Zero, kinematic: false).Require<Collider>().Enabled = false;
@@ -136,10 +152,15 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0, PhysicsWorld.Current.BodyCount);
     }
 
-    private Collider Solid(Vector3 size, Vector3 at) => _level.AddChild(new SceneObject("solid").At(at).With(new BoxCollider(size))).Require<Collider>();
+    private Collider Solid(Vector3 size, Vector3 at) =>
+        _level.AddChild(new SceneObject("solid").At(at).With(new BoxCollider(size))).Require<Collider>();
 
-    private Rigidbody Character(Vector3 at, bool kinematic) => _level.AddChild(new SceneObject("character").At(at + Vectors.Up)
-        .With(new CapsuleCollider(0.45f, 2), new Rigidbody { IsKinematic = kinematic, StaysUpright = true, Friction = 0, Drag = 0 })).Require<Rigidbody>();
+    private Rigidbody Character(Vector3 at, bool kinematic)
+    {
+        var body = new Rigidbody { IsKinematic = kinematic, StaysUpright = true, Friction = 0, Drag = 0 };
+        _level.AddChild(new SceneObject("character").At(at + Vectors.Up).With(new CapsuleCollider(0.45f, 2), body));
+        return body;
+    }
 
     private void Run(Rigidbody body, Vector3 velocity, double seconds)
     {

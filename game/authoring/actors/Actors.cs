@@ -23,7 +23,10 @@ public static class Actors
     {
         var (figure, overhead) = (Figure.Runner(), new Overhead());
         var body = new SceneObject("Body").At(0, -0.5f, 0).Holding(figure.Model.At(0, 0.5f - Height / 2, 0));
-        return Character("Runner", U.Tags.player, Layers.Runner, at, overhead).Holding(body).With(
+
+        // The runner's one emoji comes with a fall, so it goes where the head goes.
+        Hang(overhead, figure.Model.Transform.Find(Bone.Head.Path())!.SceneObject, Heads.Centre.Y - Bone.Head.Joint().Y);
+        return Character("Runner", U.Tags.player, Layers.Runner, at).Holding(body).With(
             new Rigidbody { Mass = RunnerMass, StaysUpright = true, Friction = 0, Drag = 0, IsKinematic = true },
             new CPlayer
             {
@@ -33,14 +36,22 @@ public static class Actors
                 tweenAfterStopDuration = 0.22f,
                 finishJumpForce = HopSpeed * RunnerMass,
             },
-            new CPlayerView { EmoList = overhead.Emoji, Animator = figure.Animator, SkinRend = figure.Skins[0], body = body.Transform });
+            new CPlayerView
+            {
+                EmoList = overhead.Emoji,
+                Animator = figure.Animator,
+                SkinRend = figure.Skins[0],
+                body = body.Transform,
+            });
     }
 
     /// <param name="pace">Its speed, as a share of the usual one.</param>
     public static SceneObject Enemy(Vector2 at, float heading = 180, float pace = 1)
     {
         var (figure, overhead) = (Figure.Enemy(), new Overhead());
-        return Character("Enemy", U.Tags.enemy, Layers.Enemy, at, overhead).Turned(y: heading).Holding(figure.Model.At(0, -Height / 2, 0)).With(
+        var enemy = Character("Enemy", U.Tags.enemy, Layers.Enemy, at).Turned(y: heading);
+        Hang(overhead, enemy, Overhead.Height - Height / 2);
+        return enemy.Holding(figure.Model.At(0, -Height / 2, 0)).With(
             new Rigidbody { IsKinematic = true, StaysUpright = true, Friction = 0 },
             new NavAgent { Radius = 0.55f },
             new CEnemy
@@ -99,9 +110,9 @@ public static class Actors
             });
     }
 
-    private static SceneObject Character(string name, string tag, int layer, Vector2 at, Overhead overhead) =>
-        new SceneObject(name) { Tag = tag, Layer = layer }
-            .At(at.AtHeight(Height / 2))
-            .With(new CapsuleCollider(Radius, Height))
-            .Holding(overhead.Root.At(0, Overhead.Height - Height / 2, 0).With(new LookAtCamera()));
+    private static SceneObject Character(string name, string tag, int layer, Vector2 at) =>
+        new SceneObject(name) { Tag = tag, Layer = layer }.At(at.AtHeight(Height / 2)).With(new CapsuleCollider(Radius, Height));
+
+    private static void Hang(Overhead overhead, SceneObject holder, float height) =>
+        holder.AddChild(overhead.Root.At(0, height, 0).With(new LookAtCamera()));
 }

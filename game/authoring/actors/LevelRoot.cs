@@ -17,10 +17,10 @@ public static class LevelRoot
         var following = new VirtualCamera
         {
             Body = new() { Target = runner.Transform, FollowOffset = FollowOffset, Damping = new(0.14f, 0, 0.08f) },
-            FieldOfView = 55,
+            FieldOfView = 53.5f,
         };
         var atFinish = new VirtualCamera { BlendSeconds = 1.2f };
-        var atCatch = new VirtualCamera { AimTarget = runner.Transform, FieldOfView = 40, BlendSeconds = 0.7f };
+        var atCatch = new VirtualCamera { FieldOfView = 46, BlendSeconds = 0.7f };
         var steady = new LockCameraY { m_YPosition = FollowOffset.Y + Actors.Height / 2 };
 
         // From straight behind, whoever has made the catch would hide the runner.

@@ -181,11 +181,10 @@ public sealed class RunnerTests
     {
         using var game = TestGame.InRound(Courses.Empty);
         game.Hold(Stick.Up, seconds: 2);
-        var feet = game.Player.Place().AtHeight(0);
+        var (feet, skin) = (game.Player.Place().AtHeight(0), game.Player.View.SkinRend);
 
-        // Seen from above, the figure ends at the far side of its head.
-        var crown = feet + new Vector3(0, Actors.Height, Actors.Radius);
-        Assert.True(Looks.OnScreen(crown).Y - Looks.OnScreen(feet).Y > Screen.Height / 14f);
+        var heights = Array.ConvertAll(skin.Mesh.Vertices.ToArray(), vertex => Looks.OnScreen(feet + vertex.Position).Y);
+        Assert.InRange(Screen.Height / (heights.Max() - heights.Min()), 8, 14);
         Vector3[] dangers = [new(0, Actors.Height, 20), new(0, 0, -9), new(6, 0, 0), new(-6, 0, 0)];
         Assert.All(dangers, offset => Assert.True(Looks.InFrame(feet + offset)));
     }
