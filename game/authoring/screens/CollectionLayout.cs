@@ -60,7 +60,7 @@ internal static class CollectionLayout
             close,
             viewport,
             dots,
-            Ui.Element("Complete", Print("All collected!", 60)).Anchored(Anchor.Bottom, y: 156),
+            CompleteNotice(buy).Anchored(Anchor.Bottom, y: 156),
             Raised(buy, Palette.Go, 680, 176, offer).Anchored(Anchor.Bottom, y: 156));
         var popIn = PopIn(card);
 
@@ -80,6 +80,13 @@ internal static class CollectionLayout
             Transition = AnimationType.PopupTweener,
             PopupTweener = popIn,
         });
+    }
+
+    /// <summary>Stands in for the price button on a page that has nothing left to sell.</summary>
+    private static SceneObject CompleteNotice(Button buy)
+    {
+        var notice = Row(20, TickMark(76), Ui.Element("Text", Print("All collected!", 60)));
+        return Group("Complete", notice).Moving((_, _) => notice.SetActive(!buy.SceneObject.ActiveSelf));
     }
 
     private static SceneObject BuildCell()
