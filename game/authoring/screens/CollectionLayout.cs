@@ -93,9 +93,10 @@ internal static class CollectionLayout
     {
         var button = new Button();
         var preview = Art("Preview", null).Stretched();
+        var padlock = Icon(Panels.Pill, 80, Palette.Grape.Shaded(0.3f)).Holding(Icon(Icons.Lock, 52));
         var locked = Art("Locked", Panels.Tile, Palette.Grape.Lighter(0.62f).Faded(0.66f))
             .Stretched()
-            .Holding(Icon(Panels.Pill, 80, Palette.Grape.Shaded(0.3f)).Anchored(Anchor.BottomRight, -50, 50).Holding(Icon(Icons.Lock, 52)));
+            .Holding(padlock.Anchored(Anchor.BottomRight, -50, 50));
         var selected = Rim(Art("Selected", Panels.Frame, Palette.Go))
             .Holding(TickMark(80).Anchored(Anchor.BottomRight, -30, 30).Springing());
         var search = Rim(Art("Search", Panels.Spotlight, Color.Clear));

@@ -27,7 +27,13 @@ public static class DistanceBarLayout
         var pursuer = Track("Pursuer", Palette.Danger, pursuerFace).Holding(pursuerFace).Inactive();
         var runner = Track("Runner", Palette.Sky, runnerFace).Holding(pursuer, runnerFace).Stretched(Rim, Rim, Rim, Rim);
         var visibility = new CanvasGroup { Alpha = 0 };
-        runner.Add(new CDistanceBar { eSlider = pursuer.Require<Slider>(), eCountText = count, viewCanvas = visibility, eView = pursuer });
+        runner.Add(new CDistanceBar
+        {
+            eSlider = pursuer.Require<Slider>(),
+            eCountText = count,
+            viewCanvas = visibility,
+            eView = pursuer,
+        });
 
         var bar = Art("Bar", Panels.Pill).With(visibility).Sized(Width, Height).Holding(
             Art("Groove", Panels.Pill, Palette.Ink.Lighter(0.15f)).Stretched(Rim, Rim, Rim, Rim),

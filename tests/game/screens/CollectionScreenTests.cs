@@ -105,6 +105,7 @@ public sealed class CollectionScreenTests
         game.Wait(0.6);
         var screen = Open(game);
         Assert.Equal(2, Unlocked(screen).Count);
+        Assert.True(screen.closeButton.Interactable);
 
         game.Tap(screen.buyButton);
         game.Wait(5);

@@ -100,7 +100,8 @@ public sealed class DialogTests
     }
 
     private static Button? DeveloperButton(TestGame game) =>
-        game.Open<TopPanel>()!.SceneObject.Tree(includeInactive: true).Find(node => node.Name == "Developer")?.GetInChildren<Button>();
+        game.Open<TopPanel>()!.SceneObject.Tree(includeInactive: true)
+            .Find(node => node.Name == "Developer")?.GetInChildren<Button>();
 
     private static DevPanel OpenDevPanel(TestGame game)
     {
