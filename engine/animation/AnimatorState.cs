@@ -14,7 +14,9 @@ public sealed class AnimatorState(string name, params AnimationClip[] clips)
     /// <summary>The state is entered, or begun again, when this trigger is set.</summary>
     public string? Trigger { get; init; }
 
-    /// <summary>A float parameter that counts through the clips: 0 is the first, 0.5 half the first and half the second.</summary>
+    /// <summary>
+    /// A float parameter that counts through the clips: 0 is the first, 0.5 half the first and half the second.
+    /// </summary>
     public string? BlendedBy { get; init; }
 
     /// <summary>A float parameter that is added to the normalised time, to put loops out of step.</summary>
@@ -26,5 +28,7 @@ public sealed class AnimatorState(string name, params AnimationClip[] clips)
     public float Speed { get; init; } = 1;
 }
 
-/// <summary>What an animator is playing. <see cref="NormalizedTime"/> counts whole plays and goes on past the clip's end.</summary>
+/// <summary>
+/// What an animator is playing. <see cref="NormalizedTime"/> counts whole plays and goes on past the clip's end.
+/// </summary>
 public readonly record struct StateInfo(int NameHash, float NormalizedTime, bool Loops, float Speed);

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Mixes weighted clips and writes the result to one tree. Whatever weight a channel lacks goes to its rest value.</summary>
+/// <summary>
+/// Mixes weighted clips and writes the result to one tree. Whatever weight a channel lacks goes to its rest value.
+/// </summary>
 internal sealed class PoseMixer
 {
     private readonly ClipSet _clips;

@@ -3,7 +3,9 @@ namespace Engine.Animation;
 /// <summary>One property of one object of an animated tree; the empty path is the tree's root.</summary>
 internal readonly record struct Channel(string Path, AnimatedProperty Property);
 
-/// <summary>A channel's values over a clip, worked out ahead at even steps so that playing them costs one interpolation.</summary>
+/// <summary>
+/// A channel's values over a clip, worked out ahead at even steps so that playing them costs one interpolation.
+/// </summary>
 internal sealed class Track
 {
     private const int SamplesPerSecond = 60;

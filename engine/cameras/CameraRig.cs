@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.Cameras;
 
-/// <summary>Drives the camera on its object from the virtual cameras: it glides between them, and cuts from one that is gone.</summary>
+/// <summary>
+/// Drives the camera on its object from the virtual cameras: it glides between them, and cuts from one that is gone.
+/// </summary>
 public sealed class CameraRig : Behaviour
 {
     private VirtualCamera? _shown;
@@ -10,7 +12,9 @@ public sealed class CameraRig : Behaviour
     private CameraState _blendStart;
     private float _blendLeft;
 
-    /// <summary>The width over height for which the views were framed: a narrower screen sees more above and below, not less across.</summary>
+    /// <summary>
+    /// The width over height for which the views were framed: a narrower screen sees more above and below, not less across.
+    /// </summary>
     public float FramedAspect { get; init; }
 
     private static Roster<CameraRig> Running => PerRun<Roster<CameraRig>>.Value;

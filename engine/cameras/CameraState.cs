@@ -1,6 +1,8 @@
 namespace Engine.Cameras;
 
-/// <summary>A view as it passes through the rig: where it is, where it looks, and its vertical field of view in degrees.</summary>
+/// <summary>
+/// A view as it passes through the rig: where it is, where it looks, and its vertical field of view in degrees.
+/// </summary>
 public record struct CameraState(Vector3 RawPosition, Quaternion Rotation, float FieldOfView)
 {
     public static CameraState Blend(CameraState from, CameraState to, float t) => new(

@@ -9,8 +9,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => _indices.Count;
 
-    public bool Contains(T member) => _indices.ContainsKey(member);
-
     public void Add(T member)
     {
         if (_indices.TryAdd(member, _slots.Count))

@@ -35,7 +35,4 @@ public static class Maths
         t = Clamp01(t);
         return t * t * (3 - 2 * t);
     }
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

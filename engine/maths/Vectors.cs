@@ -16,9 +16,6 @@ public static class Vectors
     public static Vector3 ClampedTo(this Vector3 v, float maxLength) =>
         v.LengthSquared() > maxLength * maxLength ? v.Normalized() * maxLength : v;
 
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-        current + (target - current).ClampedTo(maxStep);
-
     public static Vector2 Xy(this Vector3 v) => new(v.X, v.Y);
 
     /// <summary>The vector as seen from above.</summary>

@@ -8,10 +8,8 @@ public sealed record ParticleStyle
     /// <summary>How many leave at once when the system starts to play.</summary>
     public int Burst { get; init; }
 
-    /// <summary>How many stream out each second, for <see cref="StreamSeconds"/>.</summary>
+    /// <summary>How many stream out each second, until the system is stopped.</summary>
     public float PerSecond { get; init; }
-
-    public float StreamSeconds { get; init; } = float.PositiveInfinity;
 
     /// <summary>Half the size of the ellipsoid, about the emitter, in which they are born.</summary>
     public Vector3 Source { get; init; }

@@ -3,13 +3,15 @@ using Engine.Animation;
 
 namespace Engine.Particles;
 
-/// <summary>Sends out particles and flies them. It plays afresh each time it is enabled, so a pool can hand it out again.</summary>
+/// <summary>
+/// Sends out particles and flies them. It plays afresh each time it is enabled, so a pool can hand it out again.
+/// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : Animated
 {
     private readonly List<Particle> _particles = new(style.Burst);
     private ParticleSystem[] _family = [];
     private bool _burstIsDue;
-    private float _streamLeft;
+    private bool _streaming;
     private float _owed;
     private int _born;
 
@@ -17,7 +19,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Animated
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
-    public bool IsEmitting => _burstIsDue || _streamLeft > 0;
+    public bool IsEmitting => _burstIsDue || _streaming;
 
     /// <summary>Whether anything is still being sent out or in flight.</summary>
     public bool IsAlive(bool withChildren = true) =>
@@ -27,7 +29,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Animated
     public void Stop()
     {
         foreach (var system in _family)
-            (system._burstIsDue, system._streamLeft) = (false, 0);
+            (system._burstIsDue, system._streaming) = (false, false);
     }
 
     protected override void CreationStep() => _family = [.. SceneObject.GetAllInChildren<ParticleSystem>(includeInactive: true)];
@@ -38,14 +40,14 @@ public sealed class ParticleSystem(ParticleStyle style) : Animated
 
         // The burst waits for the frame's advance: whoever spawned the system may still have to put it in its place.
         _burstIsDue = style.Burst > 0;
-        _streamLeft = style.PerSecond > 0 ? style.StreamSeconds : 0;
+        _streaming = style.PerSecond > 0;
         _owed = 0;
     }
 
     protected override void DisableStep()
     {
         base.DisableStep();
-        (_burstIsDue, _streamLeft) = (false, 0);
+        (_burstIsDue, _streaming) = (false, false);
         _particles.Clear();
     }
 
@@ -53,9 +55,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Animated
     {
         Fly(seconds);
 
-        var streamed = MathF.Min(seconds, _streamLeft);
-        _streamLeft -= streamed;
-        _owed += streamed * style.PerSecond + (_burstIsDue ? style.Burst : 0);
+        _owed += (_streaming ? seconds * style.PerSecond : 0) + (_burstIsDue ? style.Burst : 0);
         _burstIsDue = false;
         for (; _owed >= 1; _owed--)
             _particles.Add(NewParticle());

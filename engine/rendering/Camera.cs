@@ -42,7 +42,8 @@ public sealed class Camera : Behaviour
     public RenderTexture? TargetTexture { get => field.OrNull(); set; }
     public PostProcessProfile? PostProcess { get; set; }
 
-    public float Aspect => TargetTexture is { } target ? (float)target.Width / target.Height : (float)Screen.Width / Screen.Height;
+    public float Aspect =>
+        TargetTexture is { } target ? (float)target.Width / target.Height : (float)Screen.Width / Screen.Height;
 
     /// <summary>From the world to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 ViewProjection =>

@@ -47,7 +47,9 @@ public static class Graphics
     /// <summary>Writes this frame's picture to a PNG file, once it is drawn.</summary>
     public static void CaptureScreen(string path) => Run.Captures.Enqueue(path);
 
-    /// <summary>Measures the device for a moment: the millions of lit pixels that it fills in a second, or 0 if it cannot tell.</summary>
+    /// <summary>
+    /// Measures the device for a moment: the millions of lit pixels that it fills in a second, or 0 if it cannot tell.
+    /// </summary>
     public static float Benchmark() => Renderer.Benchmark();
 
     internal static void DrawFrame()

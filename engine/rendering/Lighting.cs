@@ -36,6 +36,7 @@ public sealed class Lighting
         lighting.AmbientFromAbove = Shed(MaterialKeys.SkyLight);
         lighting.AmbientFromBelow = Shed(MaterialKeys.GroundLight);
 
-        Color Shed(string key) => Color.FromVector((lighting.Sky?.GetColor(key, Color.Gray) ?? Color.Gray).ToVector() * lighting.AmbientIntensity);
+        Color Shed(string key) =>
+            Color.FromVector((lighting.Sky?.GetColor(key, Color.Gray) ?? Color.Gray).ToVector() * lighting.AmbientIntensity);
     }
 }

@@ -34,7 +34,8 @@ public sealed class Material(Shader shader = Shader.Lit) : EngineObject
 
     public float GetFloat(string key, float fallback = 0) => _values.TryGetValue(key, out var value) ? value.X : fallback;
 
-    public Color GetColor(string key, Color fallback = default) => _values.TryGetValue(key, out var value) ? Color.FromVector(value) : fallback;
+    public Color GetColor(string key, Color fallback = default) =>
+        _values.TryGetValue(key, out var value) ? Color.FromVector(value) : fallback;
 
     public bool HasKeyword(string keyword) => _keywords.Contains(keyword);
 

@@ -20,9 +20,13 @@ public sealed class MeshBuilder
     public MeshBuilder Add(Mesh piece, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null) => Add(
         piece,
         color,
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at));
+        Matrix4x4.CreateScale(scale ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
+        * Matrix4x4.CreateTranslation(at));
 
-    /// <summary>Adds a piece under any transformation, mirroring included. Its own slots count on from <see cref="Slot"/>.</summary>
+    /// <summary>
+    /// Adds a piece under any transformation, mirroring included. Its own slots count on from <see cref="Slot"/>.
+    /// </summary>
     public MeshBuilder Add(Mesh piece, Color color, in Matrix4x4 placement)
     {
         // Only noted for now: a town is thousands of pieces, and copying each just once keeps its loading quick.
@@ -33,7 +37,8 @@ public sealed class MeshBuilder
 
     /// <summary>Adds a piece and its mirror image across x = 0.</summary>
     public MeshBuilder AddPair(Mesh piece, Color color, Vector3 at, Vector3 turn = default, Vector3? scale = null) =>
-        Add(piece, color, at, turn, scale).Add(piece, color, at with { X = -at.X }, turn * new Vector3(1, -1, -1), (scale ?? Vector3.One) * new Vector3(-1, 1, 1));
+        Add(piece, color, at, turn, scale).Add(
+            piece, color, at with { X = -at.X }, turn * new Vector3(1, -1, -1), (scale ?? Vector3.One) * new Vector3(-1, 1, 1));
 
     /// <summary>Adds a flat, convex face that looks towards <paramref name="outside"/>.</summary>
     public MeshBuilder Face(Color color, Vector3 outside, params ReadOnlySpan<Vector3> corners)

@@ -14,8 +14,9 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Behaviour
     public Material[] SharedMaterials { get; set; } = materials;
 
     /// <summary>The materials, first replaced by copies that are this renderer's alone.</summary>
-    public Material[] Materials =>
-        SharedMaterials == _ownMaterials ? _ownMaterials : SharedMaterials = _ownMaterials = Array.ConvertAll(SharedMaterials, shared => shared.Copy());
+    public Material[] Materials => SharedMaterials == _ownMaterials
+        ? _ownMaterials
+        : SharedMaterials = _ownMaterials = Array.ConvertAll(SharedMaterials, shared => shared.Copy());
 
     public bool CastsShadows { get; init; } = true;
 

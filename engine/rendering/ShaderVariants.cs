@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>Shader variants, each given by a material that needs it, to be compiled before their first use stalls a frame.</summary>
+/// <summary>
+/// Shader variants, each given by a material that needs it, to be compiled before their first use stalls a frame.
+/// </summary>
 public sealed class ShaderVariants(params Material[] examples) : EngineObject
 {
     public int ShaderCount => examples.DistinctBy(example => example.Shader).Count();

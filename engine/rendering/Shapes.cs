@@ -3,7 +3,9 @@ namespace Engine.Rendering;
 /// <summary>White primitives, centred on the origin, with y as the axis of the round ones.</summary>
 public static class Shapes
 {
-    /// <summary>A box of 12 triangles; with <paramref name="rounding"/>, one with soft edges: 44 triangles at detail 1, 108 at 2.</summary>
+    /// <summary>
+    /// A box of 12 triangles; with <paramref name="rounding"/>, one with soft edges: 44 triangles at detail 1, 108 at 2.
+    /// </summary>
     public static Mesh Box(float width, float height, float depth, float rounding = 0, int detail = 1)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -23,12 +25,17 @@ public static class Shapes
             return (core * side + normal * rounding, normal);
         });
         foreach (var y in (float[])[-half.Y, half.Y])
-            builder.Face(Color.White, new(0, y, 0), new(-core.X, y, -core.Z), new(core.X, y, -core.Z), new(core.X, y, core.Z), new(-core.X, y, core.Z));
+        {
+            var (x, z) = (core.X, core.Z);
+            builder.Face(Color.White, new(0, y, 0), new(-x, y, -z), new(x, y, -z), new(x, y, z), new(-x, y, z));
+        }
+
         return builder.Build();
     }
 
     /// <summary>A ball of about <paramref name="sides"/> squared triangles. Scale it for an egg or a pebble.</summary>
-    public static Mesh Sphere(float radius, int sides = 12) => Revolve(Arc(radius, 0, -90, 90, Math.Max(2, (sides + 1) / 2)), sides);
+    public static Mesh Sphere(float radius, int sides = 12) =>
+        Revolve(Arc(radius, 0, -90, 90, Math.Max(2, (sides + 1) / 2)), sides);
 
     /// <summary>A pill whose height includes its caps; with a <paramref name="topRadius"/> it tapers.</summary>
     public static Mesh Capsule(float radius, float height, int sides = 10, float? topRadius = null)
@@ -43,17 +50,21 @@ public static class Shapes
         Lathe(sides, new(0, -height / 2), new(radius, -height / 2), new(topRadius, height / 2), new(0, height / 2));
 
     /// <summary>A ring that lies flat.</summary>
-    public static Mesh Torus(float radius, float thickness, int sides = 16, int tubeSides = 6) =>
-        Revolve([.. Arc(thickness, 0, 0, 360, tubeSides).Select(point => (point.At + new Vector2(radius, 0), point.Normal))], sides);
+    public static Mesh Torus(float radius, float thickness, int sides = 16, int tubeSides = 6) => Revolve(
+        [.. Arc(thickness, 0, 0, 360, tubeSides).Select(point => (point.At + new Vector2(radius, 0), point.Normal))], sides);
 
     /// <summary>A flat disc that faces up, with a hole if asked.</summary>
-    public static Mesh Disc(float radius, int sides = 20, float innerRadius = 0) => Lathe(sides, new(radius, 0), new(innerRadius, 0));
+    public static Mesh Disc(float radius, int sides = 20, float innerRadius = 0) =>
+        Lathe(sides, new(radius, 0), new(innerRadius, 0));
 
     /// <summary>A flat rectangle that faces up.</summary>
-    public static Mesh Quad(float width, float depth) =>
-        new MeshBuilder().Grid(2, 2, (row, column) => (new((column - 0.5f) * width, 0, (row - 0.5f) * depth), Vectors.Up)).Build();
+    public static Mesh Quad(float width, float depth) => new MeshBuilder()
+        .Grid(2, 2, (row, column) => (new((column - 0.5f) * width, 0, (row - 0.5f) * depth), Vectors.Up))
+        .Build();
 
-    /// <summary>Turns a profile of (radius, height) points, listed upwards, about the y axis. Bends of over 50 degrees stay sharp.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, listed upwards, about the y axis. Bends of over 50 degrees stay sharp.
+    /// </summary>
     public static Mesh Lathe(int sides, params ReadOnlySpan<Vector2> profile)
     {
         var points = new List<(Vector2 At, Vector2 Normal)>();
@@ -84,13 +95,15 @@ public static class Shapes
         for (var i = 0; i < outline.Length; i++)
         {
             var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
-            builder.Face(Color.White, new((a + b) / 2 - middle, 0), new(a, -depth / 2), new(b, -depth / 2), new(b, depth / 2), new(a, depth / 2));
+            var outside = new Vector3((a + b) / 2 - middle, 0);
+            builder.Face(Color.White, outside, new(a, -depth / 2), new(b, -depth / 2), new(b, depth / 2), new(a, depth / 2));
         }
 
         return builder.Build();
     }
 
-    private static List<(Vector2 At, Vector2 Normal)> Arc(float radius, float centreHeight, float fromDegrees, float toDegrees, int steps) =>
+    private static List<(Vector2 At, Vector2 Normal)> Arc(
+        float radius, float centreHeight, float fromDegrees, float toDegrees, int steps) =>
     [
         .. Enumerable.Range(0, steps + 1).Select(step =>
         {

@@ -13,15 +13,19 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, params Material[] materials) 
     private bool _morphIsStale;
 
     /// <summary>Wide enough for the rest pose turned any way, with the limbs stretched out.</summary>
-    public override Bounds Bounds =>
-        new(Transform.TransformPoint(Mesh.Bounds.Center), new Vector3(Mesh.Bounds.Extents.Length() * 1.3f) * Vector3.Abs(Transform.WorldScale));
+    public override Bounds Bounds => new(
+        Transform.TransformPoint(Mesh.Bounds.Center),
+        new Vector3(Mesh.Bounds.Extents.Length() * 1.3f) * Vector3.Abs(Transform.WorldScale));
 
-    /// <summary>Takes the bones as they stand now for the pose in which the mesh was modelled, in the space of <paramref name="model"/>.</summary>
+    /// <summary>
+    /// Takes the bones as they stand now for the pose in which the mesh was modelled, in the space of <paramref name="model"/>.
+    /// </summary>
     public SkinnedMeshRenderer BoundTo(Transform model, params Transform[] bones)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
         _bones = bones;
-        _restToBone = Array.ConvertAll(bones, bone => Matrix4x4.Invert(bone.LocalToWorld, out var toBone) ? model.LocalToWorld * toBone : default);
+        _restToBone = Array.ConvertAll(
+            bones, bone => Matrix4x4.Invert(bone.LocalToWorld, out var toBone) ? model.LocalToWorld * toBone : default);
         return this;
     }
 

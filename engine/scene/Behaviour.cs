@@ -22,7 +22,9 @@ public abstract class Behaviour : Component
     /// <summary>Whether the behaviour is between its enable step and its disable step.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait. It ends when this behaviour is disabled; an inactive object runs none.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when this behaviour is disabled; an inactive object runs none.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);

@@ -9,14 +9,9 @@ public sealed class Scene
     {
     }
 
-    /// <summary>The name of the scene that was loaded last.</summary>
-    public static string Name => Current.LoadedName;
-
     internal List<SceneObject> Roots { get; } = [];
 
     private static Scene Current => Runtime.Current.Scene;
-
-    private string LoadedName { get; set; } = "";
 
     /// <summary>Takes a draft into the scene, which runs the creation and enable steps of its tree.</summary>
     public static SceneObject Add(SceneObject draft)
@@ -55,7 +50,6 @@ public sealed class Scene
         foreach (var root in Roots.FindAll(root => !root.KeptAcrossScenes))
             root.DestroyNow();
 
-        LoadedName = name;
         Runtime.Current.Clocks.MarkSceneLoad();
         foreach (var draft in drafts)
             draft.SetSceneRoot(true);

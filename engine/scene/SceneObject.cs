@@ -7,7 +7,6 @@ namespace Engine;
 public sealed class SceneObject : EngineObject
 {
     private readonly List<Component> _components = [];
-    private bool _activeSelf = true;
     private bool _isSceneRoot;
     private bool _dying;
 
@@ -32,11 +31,7 @@ public sealed class SceneObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    public bool ActiveSelf
-    {
-        get => _activeSelf;
-        init => _activeSelf = value;
-    }
+    public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>Whether the object is in the scene, and it and all its ancestors are active.</summary>
     public bool ActiveInHierarchy { get; private set; }
@@ -47,10 +42,10 @@ public sealed class SceneObject : EngineObject
 
     public void SetActive(bool active)
     {
-        if (_activeSelf == active)
+        if (ActiveSelf == active)
             return;
 
-        _activeSelf = active;
+        ActiveSelf = active;
         RefreshActivity(this);
     }
 
@@ -122,7 +117,7 @@ public sealed class SceneObject : EngineObject
             for (var i = 0; i < node.Transform.Children.Count; i++)
             {
                 var child = node.Transform.Children[i].SceneObject;
-                if (includeInactive || child._activeSelf)
+                if (includeInactive || child.ActiveSelf)
                     Collect(child);
             }
         }
@@ -189,7 +184,7 @@ public sealed class SceneObject : EngineObject
 
     private void Propagate(ref List<Behaviour>? affected)
     {
-        var active = _activeSelf && !_dying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? _isSceneRoot);
+        var active = ActiveSelf && !_dying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? _isSceneRoot);
         if (active == ActiveInHierarchy)
             return;
 

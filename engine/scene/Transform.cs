@@ -145,7 +145,8 @@ public class Transform : Component
         Rotation = Quaternion.Normalize(turn * Rotation);
     }
 
-    public override void DestroyNow() => throw new InvalidOperationException("A transform is destroyed only with its scene object.");
+    public override void DestroyNow() =>
+        throw new InvalidOperationException("A transform is destroyed only with its scene object.");
 
     internal void Detach()
     {

@@ -22,7 +22,9 @@ public readonly struct Wait
     internal RoutinePhase Phase { get; }
 
     internal bool IsOver =>
-        Time.Frame >= _earliestFrame && Runtime.Current.Clocks.HasReached(Clock.Scaled, _gameTime) && (_condition?.Invoke() ?? true);
+        Time.Frame >= _earliestFrame
+        && Runtime.Current.Clocks.HasReached(Clock.Scaled, _gameTime)
+        && (_condition?.Invoke() ?? true);
 
     /// <summary>Waits in game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) =>
@@ -30,8 +32,6 @@ public readonly struct Wait
 
     /// <summary>Tests the condition once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(RoutinePhase.Frame, condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 /// <summary>The points of a frame at which routines go on.</summary>

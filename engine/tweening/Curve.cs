@@ -1,6 +1,8 @@
 namespace Engine.Tweening;
 
-/// <summary>A smooth curve through points in rising order of time. It never overshoots a point, and is flat beyond its ends.</summary>
+/// <summary>
+/// A smooth curve through points in rising order of time. It never overshoots a point, and is flat beyond its ends.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _points;
@@ -25,7 +27,8 @@ public sealed class Curve
         var (from, to) = (_points[i], _points[i + 1]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        return Maths.Lerp(from.Value, to.Value, Maths.SmoothStep(t)) + span * t * (1 - t) * (Slope(i) * (1 - t) - Slope(i + 1) * t);
+        return Maths.Lerp(from.Value, to.Value, Maths.SmoothStep(t))
+            + span * t * (1 - t) * (Slope(i) * (1 - t) - Slope(i + 1) * t);
     }
 
     private float Slope(int point)

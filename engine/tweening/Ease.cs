@@ -9,11 +9,9 @@ public static class Ease
     private const float Overshoot = 1.70158f;
 
     public static Easing Linear { get; } = t => t;
-    public static Easing InQuad { get; } = t => t * t;
     public static Easing OutQuad { get; } = t => t * (2 - t);
     public static Easing InCubic { get; } = t => t * t * t;
     public static Easing InSine { get; } = t => 1 - MathF.Cos(t * MathF.PI / 2);
-    public static Easing InOutSine { get; } = t => (1 - MathF.Cos(t * MathF.PI)) / 2;
     public static Easing InBack { get; } = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static Easing OutBack { get; } = t => 1 - InBack(1 - t);
 }

@@ -1,6 +1,8 @@
 namespace Engine.Tweening;
 
-/// <summary>Tweens and calls on one timeline, played once and forwards. A tween that is added plays only as a part of it.</summary>
+/// <summary>
+/// Tweens and calls on one timeline, played once and forwards. A tween that is added plays only as a part of it.
+/// </summary>
 public sealed class Sequence(EngineObject? target = null) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> _entries = [];

@@ -16,8 +16,8 @@ public static class Tweens
         Value(target, () => target.Position, value => target.Position = value, position, seconds);
 
     /// <summary>Moves by an offset in world space.</summary>
-    public static Tween MoveBy(this Transform target, Vector3 offset, float seconds) =>
-        new ValueTween<Vector3>(target, () => target.Position, value => target.Position = value, (from, t) => from + offset * t, seconds);
+    public static Tween MoveBy(this Transform target, Vector3 offset, float seconds) => new ValueTween<Vector3>(
+        target, () => target.Position, value => target.Position = value, (from, t) => from + offset * t, seconds);
 
     public static Tween MoveLocalTo(this Transform target, Vector3 position, float seconds) =>
         Value(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds);

@@ -17,7 +17,9 @@ public sealed class Canvas : Behaviour
 
     public CanvasSpace Space { get; init; }
 
-    /// <summary>Canvases are drawn in rising order, and touched in falling order. In the world, equals go from far to near.</summary>
+    /// <summary>
+    /// Canvases are drawn in rising order, and touched in falling order. In the world, equals go from far to near.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     /// <summary>
@@ -42,7 +44,8 @@ public sealed class Canvas : Behaviour
             if (!canvas.SortsItself || canvas.Root.Space != space)
                 continue;
 
-            canvas._rank = (canvas.SortingOrder, eye is null ? 0 : Vector3.Dot(eye.Position - canvas.Transform.Position, eye.Forward));
+            var nearness = eye is null ? 0 : Vector3.Dot(eye.Position - canvas.Transform.Position, eye.Forward);
+            canvas._rank = (canvas.SortingOrder, nearness);
             var place = layers.Count;
             while (place > 0 && layers[place - 1]._rank.CompareTo(canvas._rank) > 0)
                 place--;

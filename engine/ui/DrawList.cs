@@ -25,7 +25,7 @@ public sealed class DrawList
         Batches.Clear();
         foreach (var (graphic, state, layer) in _walk.Collect(camera?.Transform))
         {
-            var tint = graphic.Tint with { A = graphic.Tint.A * state.Alpha };
+            var tint = Color.White with { A = state.Alpha };
             if (tint.A * graphic.Color.A > 0.002f && (camera?.Sees(layer.SceneObject) ?? true))
                 Add(graphic, tint, camera is null ? state.Clip : null);
         }

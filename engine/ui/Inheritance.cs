@@ -8,7 +8,8 @@ public sealed class Mask : Behaviour;
 /// <summary>What the groups, masks and canvases on the way down to an element have imposed on it.</summary>
 internal record struct Inheritance(float Alpha, bool Shown, bool Interactable, bool Touchable, Rect? Clip)
 {
-    public static Inheritance At(Transform? node) => node is null ? new(1, true, true, true, null) : At(node.Parent).Through(node);
+    public static Inheritance At(Transform? node) =>
+        node is null ? new(1, true, true, true, null) : At(node.Parent).Through(node);
 
     public readonly Inheritance Through(Transform node)
     {

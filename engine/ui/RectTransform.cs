@@ -25,18 +25,10 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The bottom left corner's offset from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => AnchoredPosition - SizeDelta * Pivot;
 
     /// <summary>The top right corner's offset from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + SizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => OffsetMin + SizeDelta;
 
     public override Vector3 LocalPosition
     {

@@ -47,7 +47,8 @@ public static class Ui
     }
 
     /// <summary>Fills the parent, less a margin on each side.</summary>
-    public static SceneObject Stretched(this SceneObject element, float left = 0, float bottom = 0, float right = 0, float top = 0)
+    public static SceneObject Stretched(
+        this SceneObject element, float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
         var rect = element.Rect();
         (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);

@@ -55,7 +55,11 @@ public sealed class MCollection : Manager<MCollection>
         {
             ReactiveCollection<CollectionItem> page = [];
             foreach (var (preview, weight) in pageConfig.skinItemConfigs)
-                page.Add(new() { Id = id, Preview = preview, Weight = weight, IsUnlocked = _data.SkinItemsData[id++].IsUnlocked });
+            {
+                var unlocked = _data.SkinItemsData[id].IsUnlocked;
+                page.Add(new() { Id = id++, Preview = preview, Weight = weight, IsUnlocked = unlocked });
+            }
+
             Items.Add(page);
         }
     }

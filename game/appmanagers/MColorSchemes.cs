@@ -5,7 +5,9 @@ using Vantor.Larkspur.Configs;
 
 namespace Vantor.Larkspur.AppManagers;
 
-/// <summary>Chooses the colour scheme whenever a level has been loaded, and remembers the lighting that the scene began with.</summary>
+/// <summary>
+/// Chooses the colour scheme whenever a level has been loaded, and remembers the lighting that the scene began with.
+/// </summary>
 public sealed class MColorSchemes : Manager<MColorSchemes>
 {
     private readonly ColorSchemesConfig _schemesConfig = null!;
@@ -53,7 +55,12 @@ public sealed class MColorSchemes : Manager<MColorSchemes>
             LightIntensity = sun.Intensity,
             LightIndirectMultiplier = sun.BounceIntensity,
         };
-        _defaultShadowsSettings = new() { ShadowsColor = lighting.ShadowColor, ShadowsStrength = sun.ShadowStrength, ShadowsType = sun.Shadows };
+        _defaultShadowsSettings = new()
+        {
+            ShadowsColor = lighting.ShadowColor,
+            ShadowsStrength = sun.ShadowStrength,
+            ShadowsType = sun.Shadows,
+        };
         _defaultEnvironmentLightSettings = new() { SkyBoxMaterial = lighting.Sky, AmbientIntensity = lighting.AmbientIntensity };
         _defaultFogSettings = new()
         {

@@ -34,7 +34,8 @@ public sealed class MWorld : Manager<MWorld>
 
         var path = LevelPath(GetLevel(_data.Level.Value) + 1);
         var template = await Resources.LoadAsync<Template>(path);
-        var level = template?.Build().Get<LevelData>() ?? throw new InvalidOperationException($"There is no level at \"{path}\".");
+        var level = template?.Build().Get<LevelData>()
+            ?? throw new InvalidOperationException($"There is no level at \"{path}\".");
         Scene.Add(level.SceneObject.At(_levelsConfig.levelSpawnPosition));
         CurrentLevel.Value = _currentLevelObject = level;
 

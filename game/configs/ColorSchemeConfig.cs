@@ -1,6 +1,8 @@
 namespace Vantor.Larkspur.Configs;
 
-/// <summary>One look of the game: four groups of lighting, each its own or the scene's, and colours and materials by id.</summary>
+/// <summary>
+/// One look of the game: four groups of lighting, each its own or the scene's, and colours and materials by id.
+/// </summary>
 public sealed class ColorSchemeConfig : EngineObject
 {
     private readonly bool _useDefaultLight = true;

@@ -24,7 +24,8 @@ public sealed class MShadersWarmUpHelper : Behaviour
         var watch = Stopwatch.StartNew();
         Shaders.WarmUp();
         VantorLog.LogFormat(
-            "Shaders {0} with variants {1} were warmed. ({2} ms)", Shaders.ShaderCount, Shaders.VariantCount, watch.ElapsedMilliseconds);
+            "Shaders {0} with variants {1} were warmed. ({2} ms)",
+            Shaders.ShaderCount, Shaders.VariantCount, watch.ElapsedMilliseconds);
     }
 
     protected override void EnableStep()

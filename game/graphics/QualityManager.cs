@@ -7,7 +7,9 @@ using Vantor.Utils;
 
 namespace Vantor.GameGraphics;
 
-/// <summary>Chooses the level of quality, from the preferences or by measuring the device, and keeps the engine in step with it.</summary>
+/// <summary>
+/// Chooses the level of quality, from the preferences or by measuring the device, and keeps the engine in step with it.
+/// </summary>
 public sealed class QualityManager : Behaviour, IQualityManager, IDisposable
 {
     public const string SettingsFileName = "graphicsSettings";

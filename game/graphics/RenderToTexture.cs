@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Vantor.GameGraphics;
 
-/// <summary>A development tool that shows the items of a collection one by one to a camera of their own. It writes no files.</summary>
+/// <summary>
+/// A development tool that shows the items of a collection one by one to a camera of their own. It writes no files.
+/// </summary>
 public sealed class RenderToTexture : Behaviour
 {
     /// <summary>Ten ticks: in effect, until the timers next run.</summary>

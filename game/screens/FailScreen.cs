@@ -18,7 +18,9 @@ public sealed class FailScreen : GuiController
         await base.Init();
         _game = await Managers.RequireAsync<MGame>();
 
-        continueBtn.Clicked.Take(1).Subscribe(_ => _game.OpenLobby(restart: false, victory: false).Forget()).AddTo(ButtonBindings);
+        continueBtn.Clicked.Take(1)
+            .Subscribe(_ => _game.OpenLobby(restart: false, victory: false).Forget())
+            .AddTo(ButtonBindings);
         Sound.PlaySound(SoundTypes.LevelFailed);
     }
 }

@@ -37,7 +37,8 @@ public sealed class SettingsMenu : Behaviour
         if (!IsRunning)
             return;
 
-        settingsButton.Clicked.Subscribe(_ => settingsMenu.SetActive(!settingsMenu.ActiveInHierarchy)).AddTo(_lifetimeDisposables);
+        settingsButton.Clicked.Subscribe(_ => settingsMenu.SetActive(!settingsMenu.ActiveInHierarchy))
+            .AddTo(_lifetimeDisposables);
         _data.SoundEnabled.Subscribe(on => soundToggle.IsOn = on).AddTo(_lifetimeDisposables);
         _data.VibrationEnabled.Subscribe(on => vibroToggle.IsOn = on).AddTo(_lifetimeDisposables);
         soundToggle.Values.Subscribe(on => Store(_data.SoundEnabled, on)).AddTo(_lifetimeDisposables);

@@ -7,7 +7,9 @@ using Vantor.Larkspur.Configs;
 
 namespace Vantor.Larkspur.Gui;
 
-/// <summary>A button that squashes and bounces under the finger, clicks and buzzes, and can take long presses and locks.</summary>
+/// <summary>
+/// A button that squashes and bounces under the finger, clicks and buzzes, and can take long presses and locks.
+/// </summary>
 public sealed class SpecialButton : Button, IPoolable
 {
     private const float StepSeconds = 0.05f;

@@ -12,7 +12,7 @@ internal static partial class Scenes
     /// <summary>Text from tiny to huge, controls, a looped row and a column of ten thousand.</summary>
     public static IEnumerable<SceneObject> TextAndLists()
     {
-        const string Prose = "Wrapped, <b>bold</b> and <color=#FF4D57>coloured</color> text, with Grüße and 0123456789.";
+        const string Prose = "Plain, <b>bold</b> and <color=#FF4D57>coloured</color> text, with Grüße and 0123456789.";
         var handle = Ui.Element("Handle", new Image(Panels.Pill) { Color = Palette.Slate }).Stretched();
         var bar = new Scrollbar { Axis = Axis.Vertical, Handle = handle.Rect() };
         var grey = new Material(Shader.Interface).Set(MaterialKeys.Desaturate, 1);
@@ -20,7 +20,7 @@ internal static partial class Scenes
         yield return Ui.Element("Canvas", new Canvas(), scaler, new GraphicRaycaster()).Holding(
             Ui.Element("Paper", new Image { Color = Palette.Cream }).Stretched(),
             Ui.Element("Huge", Headline("Wag 8", 260)).Anchored(Anchor.Top, y: -170),
-            Ui.Element("Prose", new Label(Prose) { Wraps = true, Color = Palette.Ink }).Sized(960, 130).Anchored(Anchor.Top, y: -450),
+            Ui.Element("Prose", new Label(Prose) { ShrinksToFit = true, Color = Palette.Ink }).Sized(960, 130).Anchored(Anchor.Top, y: -450),
             Ui.Element("Tiny", new Label(Prose) { FontSize = 22, Color = Palette.Ink }).Anchored(Anchor.Top, y: -550),
             CountingButton(material: null).Anchored(Anchor.Top, -250, -680),
             CountingButton(grey).Anchored(Anchor.Top, 250, -680),
@@ -44,7 +44,7 @@ internal static partial class Scenes
     private static SceneObject CountingButton(Material? material)
     {
         var (face, label, clicks) = (new Image(Panels.Button(Palette.Go)) { Material = material }, Headline("TAP", 64), 0);
-        var button = new Button { TargetGraphic = face };
+        var button = new Button();
         button.Clicked.Subscribe(_ => label.Text = $"TAP {++clicks}");
         return Ui.Element("Button", face, button).Sized(460, 160)
             .Holding(Ui.Element("Word", label).Stretched(bottom: Panels.ButtonDepth));

@@ -1,35 +1,15 @@
 namespace Engine.UI;
 
-/// <summary>Something that the player operates. It tints a graphic while it is pressed or switched off.</summary>
+/// <summary>Something that the player operates.</summary>
 public abstract class Control : Behaviour, IPressHandler
 {
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowState();
-        }
-    } = true;
-
-    public Graphic? TargetGraphic { get; init; }
-    public Color PressedTint { get; init; } = new(0.85f, 0.85f, 0.85f);
-    public Color DisabledTint { get; init; } = new(0.7f, 0.7f, 0.7f, 0.7f);
+    public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the control reacts now: it is running, and neither it nor a group above it is locked.</summary>
     public bool IsInteractable => IsRunning && Interactable && Inheritance.At(Transform).Interactable;
 
     /// <summary>Whether a touch is down on the control.</summary>
-    public bool IsHeld
-    {
-        get;
-        private set
-        {
-            field = value;
-            ShowState();
-        }
-    }
+    public bool IsHeld { get; private set; }
 
     public virtual void OnPress(PointerEvent pointer) => IsHeld = IsInteractable;
 
@@ -43,9 +23,5 @@ public abstract class Control : Behaviour, IPressHandler
 
     public virtual void OnReturn(PointerEvent pointer) => IsHeld = IsInteractable;
 
-    protected override void EnableStep() => ShowState();
-
     protected override void DisableStep() => IsHeld = false;
-
-    private void ShowState() => TargetGraphic?.Tint = !Interactable ? DisabledTint : IsHeld ? PressedTint : Color.White;
 }

@@ -3,16 +3,15 @@ using Engine.Tweening;
 
 namespace Engine.UI;
 
-/// <summary>Something that is drawn in a rectangle of a canvas, and that a touch can land on. An object has at most one.</summary>
+/// <summary>
+/// Something that is drawn in a rectangle of a canvas, and that a touch can land on. An object has at most one.
+/// </summary>
 public abstract class Graphic : Behaviour
 {
     private readonly List<UiVertex> _mesh = [];
     private Rect? _meshRect;
 
     public Color Color { get; set => Change(ref field, value); } = Color.White;
-
-    /// <summary>Multiplies the whole graphic; a control uses it to show that it is pressed or locked.</summary>
-    public Color Tint { get; set; } = Color.White;
 
     public Material? Material { get; set; }
 

@@ -10,9 +10,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
-    /// <summary>Whether the sprite keeps its shape, as large as it fits.</summary>
-    public bool KeepAspect { get; set => Change(ref field, value); }
-
     /// <summary>The share of the width that is shown, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
 
@@ -21,11 +18,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private protected override void Fill(List<UiVertex> mesh, Rect rect)
     {
         var natural = Sprite?.Size ?? Vector2.One;
-        if (KeepAspect)
-        {
-            var size = natural * MathF.Min(rect.Width / natural.X, rect.Height / natural.Y);
-            rect = new(rect.Center - size / 2, size);
-        }
 
         // Margins that do not fit shrink together, so round corners stay round.
         var border = Sprite?.Border ?? Vector4.Zero;

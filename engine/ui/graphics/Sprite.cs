@@ -16,8 +16,6 @@ public sealed class Sprite(Func<Texture> make) : EngineObject
     /// <summary>The margins that a sliced image does not stretch, in canvas units: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
-    public float PixelsPerUnit { get; init; } = 1;
-
     /// <summary>The natural size, in canvas units.</summary>
-    public Vector2 Size => new Vector2(Texture.Width, Texture.Height) / PixelsPerUnit;
+    public Vector2 Size => new(Texture.Width, Texture.Height);
 }

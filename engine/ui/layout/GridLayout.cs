@@ -13,7 +13,8 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Without a number, a line holds as many cells as fit.</summary>
     public int? CellsPerLine { get; set; }
 
-    private int LineLength => CellsPerLine ?? Math.Max(1, (int)(((Room + Spacing) / (CellSize + Spacing))[(int)LineAxis] + 1e-3f));
+    private int LineLength =>
+        CellsPerLine ?? Math.Max(1, (int)(((Room + Spacing) / (CellSize + Spacing))[(int)LineAxis] + 1e-3f));
 
     private protected override Vector2 Measure(List<RectTransform> members)
     {

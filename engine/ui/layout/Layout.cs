@@ -38,7 +38,9 @@ public abstract class Layout : Behaviour
             layout.Apply();
     }
 
-    /// <summary>What a layout element says, or else the element's label or group, or else the size that it has.</summary>
+    /// <summary>
+    /// What the element's label or group needs, or else the size that it has, as far as a layout element allows.
+    /// </summary>
     public static Vector2 PreferredSizeOf(RectTransform element)
     {
         var content = element.Get<ILayoutSize>()?.PreferredSize;
@@ -46,7 +48,7 @@ public abstract class Layout : Behaviour
             return content ?? element.Size;
 
         var size = content ?? new(wishes.MinWidth ?? element.Size.X, wishes.MinHeight ?? element.Size.Y);
-        return Vector2.Max(wishes.MinSize, new(wishes.PreferredWidth ?? size.X, wishes.PreferredHeight ?? size.Y));
+        return Vector2.Max(wishes.MinSize, size);
     }
 
     /// <summary>Runs the pass over all canvases, which otherwise comes just before the frame is drawn.</summary>

@@ -56,8 +56,7 @@ public abstract class LayoutGroup : Layout, ILayoutSize
         _members.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is RectTransform { SceneObject.ActiveSelf: true } child
-                && child.Get<LayoutElement>() is not { Ignored: true })
+            if (Transform.Children[i] is RectTransform { SceneObject.ActiveSelf: true } child)
                 _members.Add(child);
         }
 

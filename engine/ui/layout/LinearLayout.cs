@@ -3,12 +3,7 @@ namespace Engine.UI;
 /// <summary>Lines its children up in a row or a column, each at its preferred size.</summary>
 public sealed class LinearLayout(Axis axis) : LayoutGroup
 {
-    public Axis Axis => axis;
-
     public float Spacing { get; set; }
-
-    /// <summary>Whether the children take the whole width of a column or the whole height of a row.</summary>
-    public bool StretchesAcross { get; set; }
 
     private int Along => (int)axis;
     private int Across => 1 - Along;
@@ -33,8 +28,6 @@ public sealed class LinearLayout(Axis axis) : LayoutGroup
         foreach (var member in members)
         {
             var size = PreferredSizeOf(member);
-            if (StretchesAcross)
-                size[Across] = Room[Across];
             Place(member, CornerOf(size).WithElement(Along, pen), size);
             pen += size[Along] + Spacing;
         }

@@ -92,7 +92,8 @@ internal sealed class PointerDispatch
 
     private void TrackPressed()
     {
-        if (_pressed is not { ActiveInHierarchy: true } || _overPressed == (TakerAt<IPressHandler>(_pointer.Position) == _pressed))
+        if (_pressed is not { ActiveInHierarchy: true }
+            || _overPressed == (TakerAt<IPressHandler>(_pointer.Position) == _pressed))
             return;
 
         _overPressed = !_overPressed;

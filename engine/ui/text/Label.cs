@@ -6,7 +6,6 @@ namespace Engine.UI;
 public sealed class Label : Graphic, ILayoutSize
 {
     private readonly TextLayout _layout = new();
-    private float? _brokenAt;
 
     public Label(string text = "")
     {
@@ -19,11 +18,8 @@ public sealed class Label : Graphic, ILayoutSize
         get;
         set
         {
-            if (!Change(ref field, value))
-                return;
-
-            RichText.Parse(value, _layout.Letters);
-            _brokenAt = null;
+            if (Change(ref field, value))
+                _layout.Set(value);
         }
     } = "";
 
@@ -32,8 +28,6 @@ public sealed class Label : Graphic, ILayoutSize
 
     /// <summary>Where in the rectangle the text sits: an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
-
-    public bool Wraps { get; init; }
 
     /// <summary>Whether a text that is too wide for the rectangle is drawn smaller.</summary>
     public bool ShrinksToFit { get; init; }
@@ -48,13 +42,13 @@ public sealed class Label : Graphic, ILayoutSize
 
     public Color ShadowColor { get; set => Change(ref field, value); } = Color.Black;
 
-    public Vector2 PreferredSize => Lay().Size * FontSize;
+    public Vector2 PreferredSize => _layout.Size * FontSize;
 
     internal override Texture Texture => Typeface.Default.Atlas;
 
     private protected override void Fill(List<UiVertex> mesh, Rect rect)
     {
-        var em = ShrinksToFit ? MathF.Min(FontSize, rect.Width / Lay().Size.X) : FontSize;
+        var em = ShrinksToFit ? MathF.Min(FontSize, rect.Width / _layout.Size.X) : FontSize;
         if (ShadowOffset != Vector2.Zero)
             Write(mesh, new(rect.Min + ShadowOffset * em, rect.Size), em, OutlineWidth, ShadowColor);
         if (OutlineWidth > 0)
@@ -62,34 +56,24 @@ public sealed class Label : Graphic, ILayoutSize
         Write(mesh, rect, em, growth: 0, ink: null);
     }
 
-    private TextLayout Lay()
-    {
-        var maxWidth = Wraps && this.Rect().Size.X > 0 ? this.Rect().Size.X / FontSize + 1e-3f : float.PositiveInfinity;
-        if (_brokenAt != maxWidth)
-            _layout.Break(maxWidth);
-        _brokenAt = maxWidth;
-        return _layout;
-    }
-
     /// <summary>Writes the text once, fattened by <paramref name="growth"/> ems, in one ink or else in its own colours.</summary>
     private void Write(List<UiVertex> mesh, Rect rect, float em, float growth, Color? ink)
     {
-        var layout = Lay();
-        var top = rect.Max.Y - (rect.Height - layout.Size.Y * em) * (1 - Alignment.Y);
+        var top = rect.Max.Y - (rect.Height - _layout.Size.Y * em) * (1 - Alignment.Y);
 
         // Capitals sit in the middle of their line, which is where the eye expects a button's word.
         var baseline = top - (TextLayout.LineHeight + Typeface.CapHeight) / 2 * em;
-        foreach (var (start, end, width) in layout.Lines)
+        foreach (var (start, end, width) in _layout.Lines)
         {
             var pen = new Vector2(rect.X + (rect.Width - width * em) * Alignment.X, baseline);
             for (var i = start; i < end; i++)
             {
-                var letter = layout.Letters[i];
+                var letter = _layout.Letters[i];
                 var (area, uv) = Typeface.Default.Glyph(letter.Char);
                 var color = (ink ?? letter.Color) is { } own ? own with { A = own.A * Color.A } : Color;
                 var edge = 0.5f - 0.5f * (growth + letter.Growth) / Typeface.Reach;
                 UiVertex.AddQuad(mesh, new(pen + area.Min * em, area.Size * em), uv, color, MathF.Max(0.08f, edge));
-                pen.X += layout.Advance(i) * em;
+                pen.X += _layout.Advance(i) * em;
             }
 
             baseline -= TextLayout.LineHeight * em;

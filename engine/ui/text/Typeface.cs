@@ -45,7 +45,9 @@ internal sealed unsafe class Typeface
         return advance * _emsPerUnit;
     }
 
-    /// <summary>Where a glyph's field lies from the pen and in the atlas; nothing for a blank, or once the atlas is full.</summary>
+    /// <summary>
+    /// Where a glyph's field lies from the pen and in the atlas; nothing for a blank, or once the atlas is full.
+    /// </summary>
     public (Rect Area, Rect Uv) Glyph(char letter)
     {
         lock (_glyphs)

@@ -78,12 +78,11 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, "Ice cream for everybody in town")]
-    [InlineData(true, false, "Supercalifragilistic")]
-    [InlineData(false, true, "Ice cream for everybody in town")]
-    public void Text_that_wraps_or_shrinks_stays_within_its_width(bool wraps, bool shrinks, string text)
+    [InlineData("Ice cream for everybody in town")]
+    [InlineData("Ice\ncream for everybody\nin town")]
+    public void Text_that_shrinks_stays_within_its_width(string text)
     {
-        Show(Ui.Element("Text", new Label(text) { Wraps = wraps, ShrinksToFit = shrinks }).Sized(300, 400));
+        Show(Ui.Element("Text", new Label(text) { ShrinksToFit = true }).Sized(300, 400));
 
         _list.Build();
 

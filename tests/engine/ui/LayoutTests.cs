@@ -28,7 +28,7 @@ public sealed class LayoutTests
         var (plain, raised) = (Box(100, 50), Box(100, 50, new LayoutElement { MinHeight = 80 }));
         var column = Box(300, 0, new LinearLayout(Axis.Vertical) { Spacing = 10, Padding = new(Left: 5, Top: 20), FitsHeight = true })
             .Pivoted(Anchor.TopLeft).Anchored(Anchor.BottomLeft, 0, 1000)
-            .Holding(Box(9, 9, new LayoutElement { Ignored = true }), plain, Box(100, 500).Inactive(), raised);
+            .Holding(plain, Box(100, 500).Inactive(), raised);
         Show(column);
 
         host.Step();
