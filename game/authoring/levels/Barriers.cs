@@ -12,7 +12,7 @@ internal static class Barriers
     private const float VaultLength = 1.7f;
 
     public static SceneObject Build(LevelMap map) => new SceneObject("Barriers")
-        .Holding(Box("Floor", Layers.Solid, map.Bounds.Center, (map.Bounds.Size + new Vector2(Cell.Size)).AtHeight(Height), foot: -Height))
+        .Holding(Box("Floor", Layers.Solid, map.Bounds.Center, map.Bounds.Size.AtHeight(Height), foot: -Height))
         .Holding(Edge(map))
         .Holding(Obstacle.AllOf(map).Select(Solid))
         .Holding(map.PlotsOf(Tile.VaultWall).SelectMany(plot => plot.Strips()).Select(VaultWall));

@@ -25,7 +25,8 @@ public sealed record LevelFile(int Number, string Title, Theme Theme, Color Pavi
         Require(written.EnemyPace is >= 0.5f and <= 1.5f, "enemyPace must lie between 0.5 and 1.5");
         var map = LevelMap.Parse(written.Map);
         var enemies = map.CellsOf(Tile.Enemy).Count() + map.CellsOf(Tile.QuickEnemy).Count();
-        Require(enemies <= FinishModel.MaxPursuers, $"the map has {enemies} enemies, but the queue at the van holds {FinishModel.MaxPursuers}");
+        Require(enemies <= FinishModel.MaxPursuers,
+            $"the map has {enemies} enemies, but the queue at the van holds {FinishModel.MaxPursuers}");
         return new LevelFile(number, written.Title, written.Theme, written.Paving, written.EnemyPace, map);
     });
 

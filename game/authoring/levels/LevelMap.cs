@@ -20,7 +20,8 @@ public sealed class LevelMap
         (_tiles, _drawn) = (tiles, drawn);
         Van = wayToVan.Moved(0, RowsToVan);
         Square = new(wayToVan.Moved(-SquareReach, 1), Van.Moved(SquareReach, 3));
-        Bounds = new(drawn.Min with { X = Math.Min(drawn.Min.X, Square.Min.X) }, Square.Max with { X = Math.Max(drawn.Max.X, Square.Max.X) });
+        Bounds = new(drawn.Min with { X = Math.Min(drawn.Min.X, Square.Min.X) },
+            Square.Max with { X = Math.Max(drawn.Max.X, Square.Max.X) });
 
         foreach (var (cell, _) in tiles.Where(entry => entry.Value.Rank() < 0))
             _groundUnderPieces[cell] = FloorAround(cell);
@@ -49,7 +50,8 @@ public sealed class LevelMap
             foreach (var (place, symbol) in (rows[row] ?? "").PadRight(columns * 2).Index())
             {
                 Require(Enum.IsDefined((Tile)symbol), $"map row {row + 1}: '{symbol}' stands for nothing");
-                Require(place % 2 == 0 || symbol == ' ', $"map row {row + 1}: '{symbol}' is out of line; every second place is a blank");
+                Require(place % 2 == 0 || symbol == ' ',
+                    $"map row {row + 1}: '{symbol}' is out of line; every second place is a blank");
                 symbols.TryAdd(new(place / 2, -row), (Tile)symbol);
             }
         }
@@ -120,7 +122,9 @@ public sealed class LevelMap
         bool IsWater(Cell border) => _tiles[border] == Tile.Water;
     }
 
-    /// <summary>The floor that runs on through a cell, along the course or else across it; failing that, the commonest near it.</summary>
+    /// <summary>
+    /// The floor that runs on through a cell, along the course or else across it; failing that, the commonest near it.
+    /// </summary>
     private Tile FloorAround(Cell cell) =>
         FloorThrough(cell, 0, 1) ?? FloorThrough(cell, 1, 0) ?? Plot.Around(cell, 2).Cells()
             .Where(near => this[near].IsFloor())
@@ -133,6 +137,7 @@ public sealed class LevelMap
         return one == other && one.IsFloor() ? one : null;
 
         Tile FirstGround(int way) =>
-            Enumerable.Range(1, int.MaxValue).Select(step => this[cell.Moved(x * way * step, z * way * step)]).First(tile => tile.Rank() >= 0);
+            Enumerable.Range(1, int.MaxValue).Select(step => this[cell.Moved(x * way * step, z * way * step)])
+                .First(tile => tile.Rank() >= 0);
     }
 }

@@ -6,7 +6,8 @@ public sealed record Obstacle(Tile Kind, Plot Plot)
     private const float Margin = 0.15f;
 
     /// <summary>A round one is as wide as it is deep.</summary>
-    public Vector2 Size => (Kind.IsRound() ? new Vector2(MathF.Min(Plot.Size.X, Plot.Size.Y)) : Plot.Size) - new Vector2(2 * Margin);
+    public Vector2 Size =>
+        (Kind.IsRound() ? new Vector2(MathF.Min(Plot.Size.X, Plot.Size.Y)) : Plot.Size) - new Vector2(2 * Margin);
 
     public static IEnumerable<Obstacle> AllOf(LevelMap map) =>
         from kind in Enum.GetValues<Tile>()

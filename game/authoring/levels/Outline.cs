@@ -13,7 +13,9 @@ public readonly record struct Border(Cell Inner, Cell Outer, Vector2 Before, Vec
 
     public bool IsStraight => Vector2.Dot((Point - Before).Normalized(), (After - Point).Normalized()) > 0.99f;
 
-    /// <summary>From halfway after the stretch before to halfway to the next, with the corner rounded; each point with the way out.</summary>
+    /// <summary>
+    /// From halfway after the stretch before to halfway to the next, with the corner rounded; each point with the way out.
+    /// </summary>
     public List<(Vector2 At, Vector2 Outward)> Path()
     {
         var (into, onward) = ((Point - Before).Normalized(), (After - Point).Normalized());
@@ -21,7 +23,8 @@ public readonly record struct Border(Cell Inner, Cell Outer, Vector2 Before, Vec
         if (!IsStraight)
         {
             foreach (var t in (ReadOnlySpan<float>)[0.15f, 0.5f, 0.85f])
-                path.Add((Point + (onward * t * t - into * (1 - t) * (1 - t)) * BendReach, RightOf(Vector2.Lerp(into, onward, t).Normalized())));
+                path.Add((Point + (onward * t * t - into * (1 - t) * (1 - t)) * BendReach,
+                    RightOf(Vector2.Lerp(into, onward, t).Normalized())));
         }
 
         path.Add(((Point + After) / 2, RightOf(onward)));
@@ -50,7 +53,8 @@ public static class Outline
             {
                 var outer = cell + Cell.Sides[side];
                 if (!Inside(outer))
-                    yield return new(cell, outer, Next(cell, outer, Cell.Sides[(side + 3) % 4]), Next(cell, outer, Cell.Sides[(side + 1) % 4]));
+                    yield return new(cell, outer, Next(cell, outer, Cell.Sides[(side + 3) % 4]),
+                        Next(cell, outer, Cell.Sides[(side + 1) % 4]));
             }
         }
 

@@ -38,13 +38,18 @@ internal static class Props
 
     private static SceneObject Loose(string name, Mesh model, Collider collider, Rigidbody body, float kick) =>
         new SceneObject(name) { Layer = Layers.Prop }
-            .With(body, collider, new MeshRenderer(model, Paint), new PropsAddForceOnCollision { SpeedForce = kick, RotationForce = kick / 5 });
+            .With(body, collider, new MeshRenderer(model, Paint),
+                new PropsAddForceOnCollision { SpeedForce = kick, RotationForce = kick / 5 });
 
     private static SceneObject FootballGoal(Plot plot)
     {
         const float Net = 0.3f;
         var (size, half) = (plot.Size - new Vector2(Net), (plot.Size - new Vector2(Net)) / 2);
-        var mouth = new BoxCollider((size - new Vector2(2 * Net, 1)).AtHeight(GoalHeight)) { Center = new(0, GoalHeight / 2, 0.3f), IsTrigger = true };
+        var mouth = new BoxCollider(new(size.X - 2 * Net, GoalHeight, size.Y - 1))
+        {
+            Center = new(0, GoalHeight / 2, 0.3f),
+            IsTrigger = true,
+        };
         var score = new Label("0:0") { FontSize = 78, Color = Palette.Gold };
         var board = Ui.Element("Board", new Canvas { Space = CanvasSpace.World }).Scaled(0.01f).At(0, 0, -0.12f)
             .Holding(Ui.Element("Score", score).Sized(200, 100));

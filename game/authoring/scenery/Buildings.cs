@@ -9,6 +9,8 @@ internal static class Buildings
 {
     private const float Storey = 1.85f;
 
+    private static readonly Color[] Produce = [Amber, Leaf, Butter, Lilac];
+
     /// <summary>A house with its door and its gable at the front.</summary>
     public static Mesh House(Vector2 size, int storeys, int style) => Model((nameof(House), size, storeys, style), model =>
     {
@@ -16,9 +18,11 @@ internal static class Buildings
         model.Block(wall, size.AtHeight(height)).Block(Stone, (size + new Vector2(0.1f)).AtHeight(0.25f));
         GableRoof(model, wall, Roof(style), size, height, rise);
         var chimney = new Vector3(size.X * 0.22f, height + rise * 0.3f, size.Y * 0.2f);
-        model.Block(Cream, new(0.42f, 0.95f, 0.42f), chimney).Block(Slate.Lighter(0.3f), new(0.52f, 0.12f, 0.52f), chimney + Vectors.Up * 0.95f);
+        model.Block(Cream, new(0.42f, 0.95f, 0.42f), chimney)
+            .Block(Slate.Lighter(0.3f), new(0.52f, 0.12f, 0.52f), chimney + Vectors.Up * 0.95f);
         model.Add(Shapes.Disc(0.28f, 10), White, new(0, height + rise * 0.32f, -size.Y / 2 - 0.02f), new(-90, 0, 0))
-            .In(Surface.Glass).Add(Shapes.Disc(0.2f, 10), Color.White, new(0, height + rise * 0.32f, -size.Y / 2 - 0.04f), new(-90, 0, 0))
+            .In(Surface.Glass)
+            .Add(Shapes.Disc(0.2f, 10), Color.White, new(0, height + rise * 0.32f, -size.Y / 2 - 0.04f), new(-90, 0, 0))
             .In(Surface.Paint);
 
         for (var side = 0; side < 4; side++)
@@ -27,7 +31,7 @@ internal static class Buildings
             var bays = Math.Max(1, (int)(length / 1.45f));
             for (var i = 0; i < bays * storeys; i++)
             {
-                var foot = new Vector3(((i % bays + 0.5f) / bays - 0.5f) * length, i / bays * Storey, -reach);
+                var foot = new Vector3(Spaced(i % bays, bays, length), i / bays * Storey, -reach);
                 var opening = side == 0 && i == (bays - 1) / 2 ? Door(Roof(style + 1)) : Window(Roof(style));
                 model.Add(opening, Color.White, Rotations.Euler(0, side * 90, 0).Rotate(foot), new(0, side * 90, 0));
             }
@@ -41,7 +45,7 @@ internal static class Buildings
         var paint = Accent(style);
         for (var i = 0; i < Stripes; i++)
         {
-            var (offset, stripe) = ((i - (Stripes - 1) / 2f) * Side / Stripes, i % 2 == 0 ? paint : White);
+            var (offset, stripe) = (Spaced(i, Stripes, Side), i % 2 == 0 ? paint : White);
             model.Block(stripe, new(Side / Stripes, Height, Side - 0.02f), new(offset, 0, 0));
             model.Block(stripe, new(Side + 0.02f, Height, Side / Stripes - 0.03f), new(0, 0, offset));
         }
@@ -54,7 +58,8 @@ internal static class Buildings
     public static Mesh Stall(Vector2 size, int style) => Model((nameof(Stall), size, style), model =>
     {
         var (half, paint) = (size / 2, Accent(style));
-        model.Block(Wood, size.AtHeight(0.85f), rounding: 0.06f).Panel(paint.Lighter(0.5f), size.X - 0.4f, 0.4f, new(0, 0.25f, -half.Y - 0.01f))
+        model.Block(Wood, size.AtHeight(0.85f), rounding: 0.06f)
+            .Panel(paint.Lighter(0.5f), size.X - 0.4f, 0.4f, new(0, 0.25f, -half.Y - 0.01f))
             .Block(Cream, new(size.X - 0.1f, 1.2f, 0.1f), new(0, 0.85f, half.Y - 0.2f));
         foreach (var x in (float[])[0.1f - half.X, half.X - 0.1f])
             model.Block(White, new(0.1f, 1.25f, 0.1f), new(x, 0.85f, 0.55f - half.Y));
@@ -62,10 +67,11 @@ internal static class Buildings
         var trays = (int)(size.X / 0.8f);
         for (var tray = 0; tray < trays; tray++)
         {
-            var foot = new Vector3(((tray + 0.5f) / trays - 0.5f) * (size.X - 0.2f), 0.85f, 0.35f - half.Y);
+            var foot = new Vector3(Spaced(tray, trays, size.X - 0.2f), 0.85f, 0.35f - half.Y);
             model.Block(DarkWood, new(0.7f, 0.1f, 0.56f), foot);
             for (var fruit = 0; fruit < 3; fruit++)
-                model.Ball(((Color[])[Amber, Leaf, Butter, Lilac])[(tray + style) % 4], 0.15f, foot + Around(fruit, 3, 0.17f) with { Y = 0.2f }, 5);
+                model.Ball(Produce[(tray + style) % Produce.Length], 0.15f,
+                    foot + Around(fruit, 3, 0.17f) with { Y = 0.2f }, 5);
         }
 
         var stripes = trays * 2 + 1;
@@ -73,8 +79,10 @@ internal static class Buildings
         {
             var (left, right) = ((size.X + 0.2f) * ((float)i / stripes - 0.5f), (size.X + 0.2f) * ((i + 1f) / stripes - 0.5f));
             var (stripe, front, ridge) = (i % 2 == 0 ? paint : White, 0.35f - half.Y, 0.3f);
-            model.Face(stripe, Vectors.Up, new(left, 2.05f, front), new(right, 2.05f, front), new(right, 2.4f, ridge), new(left, 2.4f, ridge))
-                .Face(stripe, Vectors.Up, new(left, 2.1f, half.Y), new(right, 2.1f, half.Y), new(right, 2.4f, ridge), new(left, 2.4f, ridge))
+            model.Face(stripe, Vectors.Up, new(left, 2.05f, front), new(right, 2.05f, front), new(right, 2.4f, ridge),
+                new(left, 2.4f, ridge))
+                .Face(stripe, Vectors.Up, new(left, 2.1f, half.Y), new(right, 2.1f, half.Y), new(right, 2.4f, ridge),
+                    new(left, 2.4f, ridge))
                 .Face(stripe, -Vectors.Forward, new(left, 2.05f, front), new(right, 2.05f, front), new(right, 1.88f, front),
                     new((left + right) / 2, 1.76f, front), new(left, 1.88f, front));
         }
@@ -92,7 +100,8 @@ internal static class Buildings
         {
             var middle = new Vector2(0, eaves + rise + 0.07f) + slope * length * (course + 0.5f) / courses;
             var tilt = MathF.Atan2(slope.Y, slope.X) * Maths.RadiansToDegrees + 7;
-            model.AddPair(Shapes.Box(length / courses + 0.06f, 0.12f, depth), tiles.Darker(course % 2 * 0.06f), new(middle, 0), new(0, 0, tilt));
+            model.AddPair(Shapes.Box(length / courses + 0.06f, 0.12f, depth), tiles.Darker(course % 2 * 0.06f), new(middle, 0),
+                new(0, 0, tilt));
         }
 
         model.Block(tiles.Lighter(0.35f), new(0.24f, 0.16f, depth + 0.06f), new(0, eaves + rise, 0));

@@ -56,7 +56,8 @@ internal sealed class Edging(Site site)
             Sweep(site.Standing, border, White, Rail(0.1f, 0.72f, 0.06f));
             var (at, outward) = Middle(border);
             var foot = (at + outward * 0.1f).AtHeight(-0.7f);
-            site.Standing.At(at).Post(DarkWood, 0.17f, 0.86f, foot).Post(White, 0.09f, 1.5f, foot).Ball(White, 0.14f, foot with { Y = 0.88f }, 6);
+            site.Standing.At(at).Post(DarkWood, 0.17f, 0.86f, foot).Post(White, 0.09f, 1.5f, foot)
+                .Ball(White, 0.14f, foot with { Y = 0.88f }, 6);
         }
         else if (land == Tile.Sand || (land == Tile.Town && site.Theme == Theme.Beach))
         {
@@ -97,7 +98,10 @@ internal sealed class Edging(Site site)
     }
 
     private static Vector2[] Rail(float offset, float height, float radius) =>
-        [new(offset - radius, height - radius), new(offset - radius, height + radius), new(offset + radius, height + radius), new(offset + radius, height - radius)];
+    [
+        new(offset - radius, height - radius), new(offset - radius, height + radius),
+        new(offset + radius, height + radius), new(offset + radius, height - radius),
+    ];
 
     private static Vector2[] Foam(float from, float to) => [new(from, Site.WaterLevel + 0.03f), new(to, Site.WaterLevel + 0.03f)];
 
@@ -115,7 +119,8 @@ internal sealed class Edging(Site site)
             while (along > lengths[leg])
                 along -= lengths[leg++];
             var t = along / lengths[leg];
-            yield return (Vector2.Lerp(path[leg].At, path[leg + 1].At, t), Vector2.Lerp(path[leg].Outward, path[leg + 1].Outward, t));
+            yield return (Vector2.Lerp(path[leg].At, path[leg + 1].At, t),
+                Vector2.Lerp(path[leg].Outward, path[leg + 1].Outward, t));
         }
     }
 

@@ -2,7 +2,9 @@ using static Vantor.Larkspur.Authoring.TownColors;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>Decks the town out: strings of flags, or at dusk of lights, high over the streets, and balloons round the van's square.</summary>
+/// <summary>
+/// Decks the town out: strings of flags, or at dusk of lights, high over the streets, and balloons round the van's square.
+/// </summary>
 internal sealed class Festoons(Site site)
 {
     private const float Height = 4.4f;
@@ -19,7 +21,8 @@ internal sealed class Festoons(Site site)
         for (var row = square.Min.Z + 1; row < square.Max.Z; row += 2)
         {
             foreach (var side in (int[])[-1, 1])
-                site.Stand(Furniture.Balloons((row + side) % Styles), new(square.Center.X + side * half.X, row * Cell.Size), row * 50);
+                site.Stand(
+                    Furniture.Balloons((row + side) % Styles), new(square.Center.X + side * half.X, row * Cell.Size), row * 50);
         }
 
         String(square.Center + half with { X = -half.X }, square.Center + half);
@@ -32,8 +35,10 @@ internal sealed class Festoons(Site site)
 
     private bool TrySpan(int row)
     {
-        var street = Map.Bounds.Strips().First(strip => strip.Min.Z == row).Cells().Where(cell => !Map[cell].IsOffCourse()).ToList();
-        if (street is not [var first, .., var last] || last.X - first.X >= LongestSpan || !street.TrueForAll(cell => Map[cell].IsOpen()))
+        var street = Map.Bounds.Strips().First(strip => strip.Min.Z == row).Cells().Where(cell => !Map[cell].IsOffCourse())
+            .ToList();
+        if (street is not [var first, .., var last] || last.X - first.X >= LongestSpan
+            || !street.TrueForAll(cell => Map[cell].IsOpen()))
             return false;
 
         var isFestive = site.Theme == Theme.Dusk || Map.Ground(street[street.Count / 2]) is Tile.Paving or Tile.Boards;
@@ -53,9 +58,11 @@ internal sealed class Festoons(Site site)
         {
             mesh.In(Surface.Paint).Bar(site.Theme == Theme.Dusk ? Slate : White, Cord(i), Cord(i + 1), 0.03f);
             if (site.Theme == Theme.Dusk)
-                mesh.In(Surface.Glass).Ball(i % 2 == 0 ? Color.White : Accent(i / 2).Lighter(0.3f), 0.12f, Cord(i + 0.5f) - Vectors.Up * 0.12f, 6);
+                mesh.In(Surface.Glass)
+                    .Ball(i % 2 == 0 ? Color.White : Accent(i / 2).Lighter(0.3f), 0.12f, Cord(i + 0.5f) - Vectors.Up * 0.12f, 6);
             else
-                mesh.Face(Accent(i), -Vectors.Forward, Cord(i + 0.14f), Cord(i + 0.86f), Cord(i + 0.5f) - new Vector3(0, 0.42f, 0.22f));
+                mesh.Face(Accent(i), -Vectors.Forward, Cord(i + 0.14f), Cord(i + 0.86f),
+                    Cord(i + 0.5f) - new Vector3(0, 0.42f, 0.22f));
         }
 
         Vector3 Cord(float link) => Vector2.Lerp(from, to, link / links).AtHeight(Height - float.SinPi(link / links) * Sag);

@@ -2,7 +2,9 @@ using static Vantor.Larkspur.Authoring.TownColors;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>Stands up the models of what a level's map names and what never moves: obstacles, vault walls and flower beds.</summary>
+/// <summary>
+/// Stands up the models of what a level's map names and what never moves: obstacles, vault walls and flower beds.
+/// </summary>
 internal sealed class Fixtures(Site site)
 {
     public void Stand()
@@ -28,7 +30,8 @@ internal sealed class Fixtures(Site site)
         else if (obstacle.Kind == Tile.Car)
         {
             var (heading, footprint) = size.X > size.Y ? (90, new Vector2(size.Y, size.X)) : (0, size);
-            site.Standing.Add(Furniture.Car(style), plot.Center.AtHeight(0), heading, new(footprint.X / 1.7f, 1, footprint.Y / 3.7f));
+            site.Standing.Add(
+                Furniture.Car(style), plot.Center.AtHeight(0), heading, new(footprint.X / 1.7f, 1, footprint.Y / 3.7f));
         }
         else
         {
@@ -59,7 +62,7 @@ internal sealed class Fixtures(Site site)
         {
             var reach = Outline.GroundAtCorner(site.Map, cell, x, z) == Tile.FlowerBed ? 0.44f : 0.24f;
             var petals = x != z && x > 0 ? White : Accent(site.Style(cell));
-            site.Stand(Plants.Flowers(petals), cell.Center + new Vector2(x, z) * reach, site.Roll(cell, x + 3 * z) * 360);
+            site.Stand(Plants.Flowers(petals), cell.Center + new Vector2(x, z) * reach, site.Heading(cell, x + 3 * z));
         }
     }
 }

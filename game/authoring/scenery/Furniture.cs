@@ -24,7 +24,8 @@ internal static class Furniture
     });
 
     public static Mesh Bench => Model(nameof(Bench), model => model
-        .AddPair(Shapes.Box(0.1f, 0.42f, 0.55f), Slate, new(0.6f, 0.21f, 0)).AddPair(Shapes.Box(0.1f, 0.55f, 0.08f), Slate, new(0.6f, 0.68f, 0.3f))
+        .AddPair(Shapes.Box(0.1f, 0.42f, 0.55f), Slate, new(0.6f, 0.21f, 0))
+        .AddPair(Shapes.Box(0.1f, 0.55f, 0.08f), Slate, new(0.6f, 0.68f, 0.3f))
         .Block(Wood, new(1.55f, 0.07f, 0.24f), new(0, 0.42f, -0.15f)).Block(Wood, new(1.55f, 0.07f, 0.24f), new(0, 0.42f, 0.13f))
         .Block(Wood, new(1.55f, 0.3f, 0.07f), new(0, 0.66f, 0.24f)));
 
@@ -34,7 +35,8 @@ internal static class Furniture
     public static Mesh Starfish => Model(nameof(Starfish), model =>
     {
         for (var arm = 0; arm < 10; arm++)
-            model.Face(Color.White, Vectors.Up, new(0, 0.08f, 0), Around(arm, 10, arm % 2 == 0 ? 0.3f : 0.12f), Around(arm + 1, 10, arm % 2 == 0 ? 0.12f : 0.3f));
+            model.Face(Color.White, Vectors.Up, new(0, 0.08f, 0), Around(arm, 10, arm % 2 == 0 ? 0.3f : 0.12f),
+                Around(arm + 1, 10, arm % 2 == 0 ? 0.12f : 0.3f));
     });
 
     public static Mesh Duck => Model(nameof(Duck), model => model
@@ -43,7 +45,8 @@ internal static class Furniture
 
     public static Mesh Lily => Model(nameof(Lily), model => model
         .Add(Plants.Bloom(Blossom), Color.White, new(0.1f, 0.1f, 0), scale: new(1.2f))
-        .In(Surface.Foliage).Add(Shapes.Disc(0.48f, 9), Leaf, new(0, 0.04f, 0)).Add(Shapes.Disc(0.3f, 8), Grass, new(0.7f, 0.04f, 0.4f)));
+        .In(Surface.Foliage).Add(Shapes.Disc(0.48f, 9), Leaf, new(0, 0.04f, 0))
+        .Add(Shapes.Disc(0.3f, 8), Grass, new(0.7f, 0.04f, 0.4f)));
 
     public static Mesh FloatingLantern => Model(nameof(FloatingLantern), model => model
         .Block(DarkWood, new(0.55f, 0.08f, 0.55f)).Post(Coral, 0.16f, 0.06f, new(0, 0.56f, 0))
@@ -58,11 +61,14 @@ internal static class Furniture
 
     public static Mesh Boat(int style) => Model((nameof(Boat), style), model =>
     {
-        var hull = Shapes.Prism(0.45f, new(-0.5f, -1.2f), new(0.5f, -1.2f), new(0.7f, -0.3f), new(0.55f, 0.7f), new(0, 1.5f), new(-0.55f, 0.7f), new(-0.7f, -0.3f));
-        model.Add(hull, Accent(style), new(0, 0.15f, 0), new(90, 0, 0)).Add(hull, Cream, new(0, 0.18f, 0), new(90, 0, 0), new(0.8f, 0.86f, 1))
+        var hull = Shapes.Prism(0.45f, new(-0.5f, -1.2f), new(0.5f, -1.2f), new(0.7f, -0.3f), new(0.55f, 0.7f), new(0, 1.5f),
+            new(-0.55f, 0.7f), new(-0.7f, -0.3f));
+        model.Add(hull, Accent(style), new(0, 0.15f, 0), new(90, 0, 0))
+            .Add(hull, Cream, new(0, 0.18f, 0), new(90, 0, 0), new(0.8f, 0.86f, 1))
             .Block(Wood, new(1.1f, 0.08f, 0.3f), new(0, 0.4f, -0.6f)).Post(DarkWood, 0.05f, 2.3f, new(0, 0.3f, 0.35f), 5)
             .Add(Shapes.Prism(0.03f, new(0, 0), new(1.4f, 0), new(0, 1.8f)), White, new(0, 0.75f, 0.35f), new(0, 55, 0))
-            .Add(Shapes.Prism(0.03f, new(0, 0), new(0.8f, 0), new(0, 1.5f)), Accent(style + 2), new(0, 0.7f, 0.42f), new(0, -110, 0));
+            .Add(Shapes.Prism(0.03f, new(0, 0), new(0.8f, 0), new(0, 1.5f)), Accent(style + 2), new(0, 0.7f, 0.42f),
+                new(0, -110, 0));
     });
 
     public static Mesh Towel(int style) => Model((nameof(Towel), style), model =>
@@ -79,13 +85,15 @@ internal static class Furniture
             var (top, z) = (0.35f + 0.38f * tier, 0.7f * tier - 0.7f);
             model.Block(Stone.Lighter(0.5f), new(Cell.Size, top, 0.7f), new(0, 0, z));
             foreach (var x in (float[])[-0.64f, 0, 0.64f])
-                model.Block(Accent(style), new(0.5f, 0.1f, 0.42f), new(x, top, z)).Block(Accent(style), new(0.5f, 0.4f, 0.1f), new(x, top, z + 0.24f));
+                model.Block(Accent(style), new(0.5f, 0.1f, 0.42f), new(x, top, z))
+                    .Block(Accent(style), new(0.5f, 0.4f, 0.1f), new(x, top, z + 0.24f));
         }
     });
 
     /// <summary>A parasol over a drinks barrel, which is what blocks the view.</summary>
     public static Mesh Parasol(int style) => Model((nameof(Parasol), style), model => model
-        .Post(Wood, 0.55f, 0.95f, sides: 10, top: 0.62f).Post(White, 0.78f, 0.08f, new(0, 0.95f, 0), 12).Post(White, 0.04f, 2.5f, sides: 5)
+        .Post(Wood, 0.55f, 0.95f, sides: 10, top: 0.62f).Post(White, 0.78f, 0.08f, new(0, 0.95f, 0), 12)
+        .Post(White, 0.04f, 2.5f, sides: 5)
         .Canopy(Accent(style), 1.15f, 0.45f, new(0, 2, 0)));
 
     public static Mesh Balloons(int style) => Model((nameof(Balloons), style), model =>

@@ -17,7 +17,8 @@ internal sealed class GroundPainter(Site site)
         foreach (var cell in site.Area.Cells())
         {
             if (Outline.IsWhole(map, cell) && map.Ground(cell) != Tile.Boards)
-                Fill(map.Ground(cell), cell, cell.Center - new Vector2(Half), cell.Center + new Vector2(Half, -Half), cell.Center + new Vector2(Half), cell.Center + new Vector2(-Half, Half));
+                Fill(map.Ground(cell), cell, cell.Center - new Vector2(Half), cell.Center + new Vector2(Half, -Half),
+                    cell.Center + new Vector2(Half), cell.Center + new Vector2(-Half, Half));
             else
                 PaintQuarters(cell);
 
@@ -34,7 +35,8 @@ internal sealed class GroundPainter(Site site)
         var (ground, middle) = (site.Map.Ground(cell), cell.Center);
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
         {
-            var (beside, ahead, corner) = (middle + new Vector2(x * Half, 0), middle + new Vector2(0, z * Half), middle + new Vector2(x, z) * Half);
+            var (beside, ahead, corner) = (middle + new Vector2(x * Half, 0), middle + new Vector2(0, z * Half),
+                middle + new Vector2(x, z) * Half);
             var cornerGround = Outline.GroundAtCorner(site.Map, cell, x, z);
             if (cornerGround == ground)
             {
@@ -81,7 +83,7 @@ internal sealed class GroundPainter(Site site)
             Tile.Sand => Sand,
             Tile.Road => Asphalt.Lighter(stripe * 0.015f),
             Tile.Track => Cinder.Lighter(stripe * 0.03f),
-            Tile.FlowerBed => Soil,
+            Tile.FlowerBed => Undergrowth,
             _ => site.Theme == Theme.Beach ? Dune : Meadow.Darker(stripe * 0.03f),
         };
     }
@@ -128,7 +130,8 @@ internal sealed class GroundPainter(Site site)
 
             foreach (var end in (ReadOnlySpan<Vector2>)[from, to])
             {
-                var point = from.Y == to.Y ? end : Vector2.Lerp(from, to, (Math.Clamp(end.Y, near, far) - from.Y) / (to.Y - from.Y));
+                var point =
+                    from.Y == to.Y ? end : Vector2.Lerp(from, to, (Math.Clamp(end.Y, near, far) - from.Y) / (to.Y - from.Y));
                 if (!kept.Contains(point))
                     kept.Add(point);
             }

@@ -8,6 +8,7 @@ internal sealed class Markings(Site site)
 {
     private const float Lift = 0.015f;
     private const float Chalk = 0.14f;
+    private const int RowsBetweenCrossings = 12;
 
     private LevelMap Map => site.Map;
 
@@ -28,7 +29,8 @@ internal sealed class Markings(Site site)
         if (pitch.Count > 0)
             PaintPitch(new(pitch[0], pitch[^1]));
 
-        foreach (var cell in new Plot(Map.Bounds.Min.Moved(-4, -4), Map.Bounds.Max.Moved(4, 8)).Cells().Where(cell => Outline.IsWhole(Map, cell)))
+        var nearby = new Plot(Map.Bounds.Min.Moved(-4, -4), Map.Bounds.Max.Moved(4, 8));
+        foreach (var cell in nearby.Cells().Where(cell => Outline.IsWhole(Map, cell)))
             Strew(cell);
     }
 
@@ -37,13 +39,15 @@ internal sealed class Markings(Site site)
         if (Stretch(Tile.Road, row) is not var (from, to))
             return;
 
-        var columns = Columns(Tile.Road, row);
-        if (row % 12 == 2 && columns.SequenceEqual(Columns(Tile.Road, row - 1)) && columns.SequenceEqual(Columns(Tile.Road, row + 1)))
+        // A crossing where the road runs straight, with the dashes left out before and after it.
+        var (columns, rowsFromCrossing) = (Columns(Tile.Road, row), Math.Abs(row % RowsBetweenCrossings - 2));
+        if (rowsFromCrossing == 0 && columns.SequenceEqual(Columns(Tile.Road, row - 1))
+            && columns.SequenceEqual(Columns(Tile.Road, row + 1)))
         {
             for (var x = columns[0] * Cell.Size - 0.4f; x < columns[^1] * Cell.Size + 0.6f; x += 0.96f)
                 Line(White, new(x, from.Y), new(x, to.Y), 0.52f);
         }
-        else if (row % 12 is not (1 or 3))
+        else if (rowsFromCrossing != 1)
         {
             Line(Cream, Vector2.Lerp(from, to, 0.22f), Vector2.Lerp(from, to, 0.78f), 0.2f);
         }
@@ -101,16 +105,17 @@ internal sealed class Markings(Site site)
         if (ground == Tile.Paving && roll < 0.22f)
         {
             for (var i = 0; i < 3; i++)
-                site.Ground.Add(Plants.FallenLeaf, site.Spot(cell, 0.6f, i).AtHeight(Lift), roll * 9999 * (i + 1), tint: Litter(site.Style(cell) + i));
+                site.Ground.Add(Plants.FallenLeaf, site.Spot(cell, 0.6f, i).AtHeight(Lift), site.Heading(cell, i),
+                    tint: Litter(site.Style(cell) + i));
         }
         else if (ground == Tile.Lawn && roll < 0.3f)
         {
             for (var i = 0; i < 2; i++)
-                site.Ground.Add(Plants.Bloom(White), site.Spot(cell, 0.7f, i).AtHeight(Lift), roll * 999, new(0.6f));
+                site.Ground.Add(Plants.Bloom(White), site.Spot(cell, 0.7f, i).AtHeight(Lift), site.Heading(cell, i), new(0.6f));
         }
         else if (ground == Tile.Sand && roll < 0.07f)
         {
-            site.Ground.Add(Furniture.Starfish, site.Spot(cell, 0.5f).AtHeight(Lift), roll * 9999, tint: Accent(site.Style(cell)));
+            site.Ground.Add(Furniture.Starfish, site.Spot(cell, 0.5f).AtHeight(Lift), site.Heading(cell), tint: Accent(site.Style(cell)));
         }
         else if (ground == Tile.Sand && roll < 0.7f)
         {
@@ -131,7 +136,8 @@ internal sealed class Markings(Site site)
         if (before.Count == 0 || here.Count == 0 || after.Count == 0)
             return null;
 
-        return (new Vector2((Middle(before) + Middle(here)) / 2, row - 0.5f) * Cell.Size, new Vector2((Middle(here) + Middle(after)) / 2, row + 0.5f) * Cell.Size);
+        return (new Vector2((Middle(before) + Middle(here)) / 2, row - 0.5f) * Cell.Size,
+            new Vector2((Middle(here) + Middle(after)) / 2, row + 0.5f) * Cell.Size);
 
         static float Middle(List<int> columns) => (columns[0] + columns[^1]) / 2f;
     }

@@ -16,7 +16,9 @@ internal enum Surface
     Slabs,
 }
 
-/// <summary>The strokes from which scenery is modelled. A model stands on y = 0 with its front towards -z, the camera's side.</summary>
+/// <summary>
+/// The strokes from which scenery is modelled. A model stands on y = 0 with its front towards -z, the camera's side.
+/// </summary>
 internal static class Modelling
 {
     private static readonly Mesh UnitBox = Shapes.Box(1, 1, 1);
@@ -37,22 +39,29 @@ internal static class Modelling
     }
 
     /// <summary>A box whose underside is centred on a point.</summary>
-    public static MeshBuilder Block(this MeshBuilder model, Color color, Vector3 size, Vector3 foot = default, float rounding = 0) =>
+    public static MeshBuilder Block(
+        this MeshBuilder model, Color color, Vector3 size, Vector3 foot = default, float rounding = 0) =>
         rounding > 0
-            ? model.Add(Shapes.Box(size.X, size.Y, size.Z, rounding, rounding > 0.15f ? 2 : 1), color, foot + Vectors.Up * size.Y / 2)
+            ? model.Add(
+                Shapes.Box(size.X, size.Y, size.Z, rounding, rounding > 0.15f ? 2 : 1), color, foot + Vectors.Up * size.Y / 2)
             : model.Add(UnitBox, color, foot + Vectors.Up * size.Y / 2, scale: size);
 
     /// <summary>A square bar from one point to another.</summary>
-    public static MeshBuilder Bar(this MeshBuilder model, Color color, Vector3 from, Vector3 to, float width, float? height = null) =>
-        model.Add(UnitBox, color, (from + to) / 2, Rotations.Look(to - from).ToEuler(), new(width, height ?? width, Vector3.Distance(from, to)));
+    public static MeshBuilder Bar(
+        this MeshBuilder model, Color color, Vector3 from, Vector3 to, float width, float? height = null) =>
+        model.Add(UnitBox, color, (from + to) / 2, Rotations.Look(to - from).ToEuler(),
+            new(width, height ?? width, Vector3.Distance(from, to)));
 
     /// <summary>An upright cylinder, or with another radius at the top a cone, standing on a point.</summary>
     public static MeshBuilder Post(
-        this MeshBuilder model, Color color, float radius, float height, Vector3 foot = default, int sides = 6, float? top = null) =>
+        this MeshBuilder model, Color color, float radius, float height, Vector3 foot = default, int sides = 6,
+        float? top = null) =>
         model.Add(Shapes.Lathe(sides, new(radius, 0), new(top ?? radius, height), new(0, height)), color, foot);
 
-    public static MeshBuilder Ball(this MeshBuilder model, Color color, float radius, Vector3 center, int sides = 8, float squash = 1) =>
-        model.Add(Model((nameof(Ball), sides), ball => ball.Add(Shapes.Sphere(1, sides), Color.White)), color, center, scale: radius * new Vector3(1, squash, 1));
+    public static MeshBuilder Ball(
+        this MeshBuilder model, Color color, float radius, Vector3 center, int sides = 8, float squash = 1) =>
+        model.Add(Model((nameof(Ball), sides), ball => ball.Add(Shapes.Sphere(1, sides), Color.White)), color, center,
+            scale: radius * new Vector3(1, squash, 1));
 
     /// <summary>An upright rectangle that faces the front.</summary>
     public static MeshBuilder Panel(this MeshBuilder model, Color color, float width, float height, Vector3 foot) => model.Face(
@@ -64,7 +73,8 @@ internal static class Modelling
     {
         var side = Border.RightOf((to - from).Normalized()) * width / 2;
         return model.Face(
-            color, Vectors.Up, (from - side).AtHeight(height), (from + side).AtHeight(height), (to + side).AtHeight(height), (to - side).AtHeight(height));
+            color, Vectors.Up, (from - side).AtHeight(height), (from + side).AtHeight(height),
+            (to + side).AtHeight(height), (to - side).AtHeight(height));
     }
 
     /// <summary>A round roof of gores in two colours.</summary>
@@ -77,11 +87,15 @@ internal static class Modelling
             var (shoulder, drop) = (rim + Vectors.Up * rise * 0.65f, Vectors.Up * -0.12f * radius);
             model.Face(paint, Vectors.Up, rim + a, rim + b, shoulder + b * 0.55f, shoulder + a * 0.55f)
                 .Face(paint, Vectors.Up, shoulder + a * 0.55f, shoulder + b * 0.55f, rim + Vectors.Up * rise)
-                .Face(paint, a + b, rim + a, rim + b, rim + Vector3.Lerp(a, b, 0.75f) + drop, rim + Vector3.Lerp(a, b, 0.25f) + drop);
+                .Face(paint, a + b, rim + a, rim + b, rim + Vector3.Lerp(a, b, 0.75f) + drop,
+                    rim + Vector3.Lerp(a, b, 0.25f) + drop);
         }
 
         return model;
     }
+
+    /// <summary>The middle of one of a number of equal shares of a length that is centred on 0.</summary>
+    public static float Spaced(int index, int count, float length) => ((index + 0.5f) / count - 0.5f) * length;
 
     /// <summary>One of a number of points evenly spaced on a level circle.</summary>
     public static Vector3 Around(float index, int count, float radius)

@@ -2,21 +2,24 @@ using Engine.Rendering;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>Fills the town and the water around a course by its theme: richly at the fence, where the camera looks, and thinly beyond.</summary>
+/// <summary>
+/// Fills the town and the water around a course by its theme: richly at the fence, where the camera looks, and thinly beyond.
+/// </summary>
 internal sealed class Outskirts(Site site)
 {
     private const int SeenFromCourse = 6;
 
     private readonly HashSet<Cell> _taken = [];
     private readonly Dictionary<Cell, int> _stepsFromCourse =
-        site.Map.StepsFrom(site.Map.Bounds.Cells().Where(cell => site.Map[cell] is not (Tile.Town or Tile.Water)), site.Area.Contains);
+        site.Map.StepsFrom(
+            site.Map.Bounds.Cells().Where(cell => site.Map[cell] is not (Tile.Town or Tile.Water)), site.Area.Contains);
 
     private LevelMap Map => site.Map;
 
     public void Fill()
     {
         var seen = site.Area.Cells().Where(IsSeen).OrderBy(cell => _stepsFromCourse[cell]).ToList();
-        foreach (var cell in seen.Where(cell => _stepsFromCourse[cell] == 1 && Map[cell] == Tile.Town && TowardsCourse(cell).X != 0))
+        foreach (var cell in seen.Where(cell => _stepsFromCourse[cell] == 1 && TowardsCourse(cell).X != 0))
             LineCourse(cell);
         foreach (var cell in seen)
             TryBuild(cell);
@@ -35,7 +38,8 @@ internal sealed class Outskirts(Site site)
     /// <summary>Whether something tall here would stand between the camera and a runner further on.</summary>
     private bool WouldHide(Cell cell) => !Map[cell.Moved(0, 1)].IsOffCourse() || !Map[cell.Moved(0, 2)].IsOffCourse();
 
-    private Vector2 TowardsCourse(Cell cell) => Cell.Sides.MinBy(side => _stepsFromCourse.GetValueOrDefault(cell + side, int.MaxValue)).Center.Normalized();
+    private Vector2 TowardsCourse(Cell cell) =>
+        Cell.Sides.MinBy(side => _stepsFromCourse.GetValueOrDefault(cell + side, int.MaxValue)).Center.Normalized();
 
     /// <summary>Seats beside a pitch, and elsewhere a lamp now and then.</summary>
     private void LineCourse(Cell cell)
@@ -43,7 +47,8 @@ internal sealed class Outskirts(Site site)
         var towards = TowardsCourse(cell);
         if (Map.Ground(Cell.At(cell.Center + towards * Cell.Size)) == Tile.Pitch && IsFree(cell))
         {
-            site.Stand(Furniture.Stand(Math.Abs(cell.Z / 2) % TownColors.Styles), cell.Center - towards * 0.7f, Border.Heading(-towards));
+            site.Stand(Furniture.Stand(Math.Abs(cell.Z / 2) % TownColors.Styles), cell.Center - towards * 0.7f,
+                Border.Heading(-towards));
             _taken.UnionWith([cell, Cell.At(cell.Center - towards * Cell.Size)]);
         }
         else if (site.Theme != Theme.Beach && cell.Z % (site.Theme == Theme.Dusk ? 3 : 5) == 0 && IsFree(cell))
@@ -58,7 +63,8 @@ internal sealed class Outskirts(Site site)
         var (away, steps) = (cell.X < 0 ? -1 : 0, _stepsFromCourse[cell]);
         var plot = new Plot(cell.Moved(away, 0), cell.Moved(away + 1, 1));
         var density = site.Theme switch { Theme.Dusk => 0.75f, Theme.Park => 0.4f, _ => steps < 3 ? 0 : 0.2f };
-        if (site.Roll(cell, 3) >= (steps <= 3 ? density : density / 4) || !plot.Cells().All(part => IsFree(part) && !WouldHide(part)))
+        if (site.Roll(cell, 3) >= (steps <= 3 ? density : density / 4)
+            || !plot.Cells().All(part => IsFree(part) && !WouldHide(part)))
             return;
 
         // The low sun would lay the shadow of a tall house at the fence right across the course.
@@ -70,7 +76,8 @@ internal sealed class Outskirts(Site site)
         // The front garden stays low, so that the door shows.
         foreach (var garden in new Plot(plot.Min.Moved(0, -1), plot.Min.Moved(1, -1)).Cells().Where(IsFree))
         {
-            site.Scatter(site.Theme == Theme.Beach ? Plants.Tuft : Plants.Flowers(TownColors.Accent(site.Style(garden))), garden, 0.4f);
+            site.Scatter(
+                site.Theme == Theme.Beach ? Plants.Tuft : Plants.Flowers(TownColors.Accent(site.Style(garden))), garden, 0.4f);
             _taken.Add(garden);
         }
     }
@@ -129,7 +136,8 @@ internal sealed class Outskirts(Site site)
     private void Float(Cell cell)
     {
         var (roll, style) = (site.Roll(cell, 8), site.Style(cell));
-        var hasRoom = _stepsFromCourse[cell] > 1 && Cell.Sides.Count(side => Map[cell + side] == Tile.Water && !_taken.Contains(cell + side)) >= 3;
+        var hasRoom = _stepsFromCourse[cell] > 1
+            && Cell.Sides.Count(side => Map[cell + side] == Tile.Water && !_taken.Contains(cell + side)) >= 3;
         var model = roll switch
         {
             < 0.06f when hasRoom && (roll < 0.02f || _stepsFromCourse[cell] < 4) => Furniture.Boat(style),

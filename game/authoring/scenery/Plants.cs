@@ -19,7 +19,8 @@ internal static class Plants
     });
 
     /// <summary>Plain enough to stand in the distance by the dozen.</summary>
-    public static Mesh FarTree => Model(nameof(FarTree), model => Trunk(model).In(Surface.Foliage).Ball(Leaf, 1.2f, new(0, 2.2f, 0), 8, 1.05f));
+    public static Mesh FarTree =>
+        Model(nameof(FarTree), model => Trunk(model).In(Surface.Foliage).Ball(Leaf, 1.2f, new(0, 2.2f, 0), 8, 1.05f));
 
     public static Mesh Pine => Model(nameof(Pine), model =>
     {
@@ -31,7 +32,8 @@ internal static class Plants
     public static Mesh Palm => Model(nameof(Palm), model =>
     {
         for (var ring = 0; ring < 5; ring++)
-            model.Post(ring % 2 == 0 ? DarkWood.Lighter(0.2f) : Wood, 0.15f, 0.62f, new(0.02f * ring * ring, 0.58f * ring, 0), top: 0.21f);
+            model.Post(ring % 2 == 0 ? DarkWood.Lighter(0.2f) : Wood, 0.15f, 0.62f, new(0.02f * ring * ring, 0.58f * ring, 0),
+                top: 0.21f);
 
         var top = new Vector3(0.33f, 3, 0);
         model.Ball(DarkWood, 0.2f, top + new Vector3(0.1f, -0.1f, -0.22f), 6).In(Surface.Foliage);
@@ -52,12 +54,15 @@ internal static class Plants
         .In(Surface.Foliage).Ball(Leaf, 0.85f, new(0, 1.15f, 0), 12, 0.9f).Ball(Leaf.Lighter(0.15f), 0.52f, new(0, 2.15f, 0), 10));
 
     public static Mesh Bush => Model(nameof(Bush), model => model.In(Surface.Foliage)
-        .Ball(Leaf, 0.55f, new(0, 0.3f, 0)).Ball(Leaf.Lighter(0.14f), 0.4f, new(0.5f, 0.2f, -0.15f), 7).Ball(DarkLeaf, 0.36f, new(-0.48f, 0.18f, -0.1f), 7));
+        .Ball(Leaf, 0.55f, new(0, 0.3f, 0)).Ball(Leaf.Lighter(0.14f), 0.4f, new(0.5f, 0.2f, -0.15f), 7)
+        .Ball(DarkLeaf, 0.36f, new(-0.48f, 0.18f, -0.1f), 7));
 
     public static Mesh Tuft => Model(nameof(Tuft), model =>
     {
         for (var blade = 0; blade < 5; blade++)
-            model.In(Surface.Foliage).Add(Shapes.Cone(0.07f, 0.6f, 3), Leaf.Lighter(0.08f * blade), Around(blade, 5, 0.14f) with { Y = 0.25f }, new(24, 72 * blade, 0));
+            model.In(Surface.Foliage)
+                .Add(Shapes.Cone(0.07f, 0.6f, 3), Leaf.Lighter(0.08f * blade), Around(blade, 5, 0.14f) with { Y = 0.25f },
+                    new(24, 72 * blade, 0));
     });
 
     public static Mesh FallenLeaf => Model(nameof(FallenLeaf), model =>
@@ -74,7 +79,8 @@ internal static class Plants
     public static Mesh Bloom(Color petals) => Model((nameof(Bloom), petals), model =>
     {
         for (var petal = 0; petal < 5; petal++)
-            model.Face(petals, Vectors.Up, default, Around(petal - 0.42f, 5, 0.16f), Around(petal - 0.18f, 5, 0.22f), Around(petal + 0.18f, 5, 0.22f), Around(petal + 0.42f, 5, 0.16f));
+            model.Face(petals, Vectors.Up, default, Around(petal - 0.42f, 5, 0.16f), Around(petal - 0.18f, 5, 0.22f),
+                Around(petal + 0.18f, 5, 0.22f), Around(petal + 0.42f, 5, 0.16f));
         model.Add(Shapes.Disc(0.07f, 5), petals == Butter ? White : Butter, new(0, 0.015f, 0));
     });
 
@@ -85,12 +91,16 @@ internal static class Plants
         var (columns, rows) = ((int)MathF.Round(size.X / 0.85f), (int)MathF.Round(size.Y / 0.85f));
         for (var i = 0; i < columns * rows; i++)
         {
-            var at = (new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows) - new Vector2(0.5f)) * (size - new Vector2(0.3f));
-            model.Ball(Color.Lerp(DarkLeaf, Leaf, 0.45f + i * 7 % 5 * 0.12f), 0.56f, at.AtHeight(Height - 0.16f + i * 5 % 3 * 0.04f), 8, 0.7f);
+            var at = new Vector2(Spaced(i % columns, columns, size.X - 0.3f), Spaced(i / columns, rows, size.Y - 0.3f));
+            model.Ball(Color.Lerp(DarkLeaf, Leaf, 0.45f + i * 7 % 5 * 0.12f), 0.56f,
+                at.AtHeight(Height - 0.16f + i * 5 % 3 * 0.04f), 8, 0.7f);
         }
 
         for (var i = 0; i < columns; i++)
-            model.In(Surface.Paint).Add(Bloom(White), Color.White, new(((i + 0.5f) / columns - 0.5f) * (size.X - 0.6f), 0.55f + i * 2 % 3 * 0.28f, -size.Y / 2 - 0.02f), new(-90, 0, 0), new(0.7f));
+        {
+            var at = new Vector3(Spaced(i, columns, size.X - 0.6f), 0.55f + i * 2 % 3 * 0.28f, -size.Y / 2 - 0.02f);
+            model.In(Surface.Paint).Add(Bloom(White), Color.White, at, new(-90, 0, 0), new(0.7f));
+        }
     });
 
     private static MeshBuilder Trunk(MeshBuilder model) => model.Post(DarkWood, 0.22f, 1.4f, top: 0.15f);

@@ -27,7 +27,8 @@ internal static class PropModels
         const float Foot = -ConeHeight / 2, Band = ConeHeight / 3;
         model.Block(Amber.Darker(0.1f), new(0.56f, 0.07f, 0.56f), new(0, Foot, 0));
         for (var band = 0; band < 3; band++)
-            model.Post(band == 1 ? White : Amber, 0.25f - 0.065f * band, Band, new(0, Foot + Band * band, 0), 10, 0.185f - 0.065f * band);
+            model.Post(band == 1 ? White : Amber, 0.25f - 0.065f * band, Band, new(0, Foot + Band * band, 0), 10,
+                0.185f - 0.065f * band);
     });
 
     public static Mesh Football => Model(nameof(Football), model =>
@@ -39,7 +40,8 @@ internal static class PropModels
             // The patches sit on the corners of an icosahedron.
             var (a, b) = (i % 2 * 2 - 1, (i / 2 % 2 * 2 - 1) * Golden);
             var way = (i < 4 ? new Vector3(0, a, b) : i < 8 ? new Vector3(a, b, 0) : new Vector3(b, 0, a)).Normalized();
-            model.Add(Shapes.Cone(0.14f, 0.02f, 5), Tyre, way * (BallRadius - 0.005f), Rotations.Look(way).ToEuler() + new Vector3(90, 0, 0));
+            model.Add(Shapes.Cone(0.14f, 0.02f, 5), Tyre, way * (BallRadius - 0.005f),
+                Rotations.Look(way).ToEuler() + new Vector3(90, 0, 0));
         }
     });
 
@@ -51,24 +53,26 @@ internal static class PropModels
         var stripes = (int)(size.X / 1.1f) * 2 + 1;
         for (var i = 0; i < stripes; i++)
         {
-            var foot = new Vector3(((i + 0.5f) / stripes - 0.5f) * size.X, -0.1f, 0);
-            model.Block(i % 2 == 0 ? Color.Hex(0xFFC928) : Slate, new(size.X / stripes + 0.08f, size.Y + 0.1f, size.Z), foot, 0.08f);
+            var foot = new Vector3(Spaced(i, stripes, size.X), -0.1f, 0);
+            model.Block(
+                i % 2 == 0 ? Hazard : Slate, new(size.X / stripes + 0.08f, size.Y + 0.1f, size.Z), foot, 0.08f);
         }
     });
 
     /// <summary>A goal whose mouth is at the front of its footprint.</summary>
     public static Mesh Goal(Vector2 size) => Model((nameof(Goal), size), model =>
     {
-        const float Mesh = 0.36f, Cord = 0.03f;
+        const float CordGap = 0.36f, Cord = 0.03f;
         var (x, z) = (size.X / 2, size.Y / 2);
         model.AddPair(Shapes.Cylinder(0.11f, GoalHeight, 8), White, new(x, GoalHeight / 2, -z))
             .Add(Shapes.Capsule(0.11f, size.X + 0.22f, 8), White, new(0, GoalHeight, -z), new(0, 0, 90))
             .Bar(White, new(-x, 0.04f, z), new(x, 0.04f, z), 0.08f);
-        var cords = (int)(size.X / Mesh);
+        var cords = (int)(size.X / CordGap);
         for (var i = 0; i <= cords; i++)
         {
             var across = size.X * i / cords - x;
-            model.Bar(White, new(across, GoalHeight, -z), new(across, GoalHeight - 0.2f, z), Cord).Block(White, new(Cord, GoalHeight - 0.2f, Cord), new(across, 0, z));
+            model.Bar(White, new(across, GoalHeight, -z), new(across, GoalHeight - 0.2f, z), Cord)
+                .Block(White, new(Cord, GoalHeight - 0.2f, Cord), new(across, 0, z));
         }
 
         for (var i = 1; i <= 5; i++)

@@ -39,12 +39,16 @@ internal sealed class Site(LevelFile level)
     public Vector2 Spot(Cell cell, float reach, int question = 0) =>
         cell.Center + new Vector2(Roll(cell, 100 + question) * 2 - 1, Roll(cell, 200 + question) * 2 - 1) * reach;
 
+    public float Heading(Cell cell, int question = 0) => Roll(cell, 400 + question) * 360;
+
     public int Style(Cell cell) => (int)(Roll(cell, 300) * TownColors.Styles);
 
-    public void Stand(Mesh model, Vector2 at, float heading = 0, float scale = 1) => Standing.Add(model, at.AtHeight(0), heading, new(scale));
+    public void Stand(Mesh model, Vector2 at, float heading = 0, float scale = 1) =>
+        Standing.Add(model, at.AtHeight(0), heading, new(scale));
 
     /// <summary>Stands a model loosely in a cell, turned any way and a little larger or smaller.</summary>
-    public void Scatter(Mesh model, Cell cell, float reach) => Stand(model, Spot(cell, reach), Roll(cell, 301) * 360, 0.85f + Roll(cell, 302) * 0.3f);
+    public void Scatter(Mesh model, Cell cell, float reach) =>
+        Stand(model, Spot(cell, reach), Heading(cell), 0.85f + Roll(cell, 302) * 0.3f);
 
     public void StandLamp(Vector2 at)
     {

@@ -3,7 +3,9 @@ using Vantor.Larkspur.Components;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>All the scenery of a level, on the course and around it, merged into a few meshes that the colour schemes paint.</summary>
+/// <summary>
+/// All the scenery of a level, on the course and around it, merged into a few meshes that the colour schemes paint.
+/// </summary>
 public sealed class Town
 {
     // What stands until a scheme has handed out its own materials.
@@ -41,7 +43,8 @@ public sealed class Town
             .With(new WaterSimulator { ampl = 0.05f, b = -0.55f })
             .Holding(Chunks("Afloat", _afloat, "town", Plain, castsShadows: true)));
 
-    private static SceneObject Chunks(string name, List<Mesh> meshes, string schemeId, Material material, bool castsShadows = false) =>
+    private static SceneObject Chunks(
+        string name, List<Mesh> meshes, string schemeId, Material material, bool castsShadows = false) =>
         new SceneObject(name).Holding(
             from mesh in meshes
             let renderer = new MeshRenderer(mesh, material) { CastsShadows = castsShadows }

@@ -10,7 +10,7 @@ internal static class TownColors
     public static readonly Color Tyre = Color.Hex(0x3B4058);
     public static readonly Color Wood = Color.Hex(0xE0B27C);
     public static readonly Color DarkWood = Color.Hex(0xA87650);
-    public static readonly Color Soil = Color.Hex(0x5FA052);
+    public static readonly Color Undergrowth = Color.Hex(0x5FA052);
     public static readonly Color Grass = Color.Hex(0x9AD66E);
     public static readonly Color Meadow = Color.Hex(0x86C967);
     public static readonly Color Turf = Color.Hex(0x62BE6A);
@@ -30,9 +30,11 @@ internal static class TownColors
     public static readonly Color Lilac = Color.Hex(0xB39DE8);
     public static readonly Color Blossom = Color.Hex(0xFFB7D0);
     public static readonly Color Amber = Color.Hex(0xFFA64D);
+    public static readonly Color Hazard = Color.Hex(0xFFC928);
 
     private static readonly Color[] Accents = [Coral, Mint, Butter, Sky, Blossom, Lilac];
-    private static readonly Color[] Roofs = [Color.Hex(0xE58570), Color.Hex(0x5FAFB0), Color.Hex(0xEDA766), Color.Hex(0x7590CF), Color.Hex(0xD98299), Color.Hex(0x9585C9)];
+    private static readonly Color[] Roofs =
+        Array.ConvertAll<uint, Color>([0xE58570, 0x5FAFB0, 0xEDA766, 0x7590CF, 0xD98299, 0x9585C9], Color.Hex);
 
     /// <summary>The number of different <see cref="Accent"/>s and <see cref="Roof"/>s.</summary>
     public static int Styles => Accents.Length;

@@ -2,7 +2,9 @@ using Vantor.Larkspur.Authoring;
 
 namespace Tests;
 
-/// <summary>A course as a player sees it, worked out from its map alone: where one can stand, and how far it is to the van from there.</summary>
+/// <summary>
+/// A course as a player sees it, worked out from its map alone: where one can stand, and how far it is to the van from there.
+/// </summary>
 internal sealed class CourseSurvey
 {
     private const float Grain = 0.5f;
@@ -59,7 +61,8 @@ internal sealed class CourseSurvey
         var cell = Cell.At(point);
         var offset = point - cell.Center;
         var inCorner = MathF.Abs(offset.X) + MathF.Abs(offset.Y) > Cell.Size / 2;
-        var ground = inCorner ? Outline.GroundAtCorner(_map, cell, offset.X < 0 ? -1 : 1, offset.Y < 0 ? -1 : 1) : _map.Ground(cell);
+        var ground =
+            inCorner ? Outline.GroundAtCorner(_map, cell, offset.X < 0 ? -1 : 1, offset.Y < 0 ? -1 : 1) : _map.Ground(cell);
         return ground.IsFloor() && (_map[cell].IsOpen() || !_obstacles.Exists(obstacle => obstacle.Kind.IsRound()
             ? Vector2.Distance(point, obstacle.Plot.Center) < obstacle.Size.X / 2
             : Vector2.LessThanAll(Vector2.Abs(point - obstacle.Plot.Center), obstacle.Size / 2)));

@@ -39,7 +39,8 @@ internal sealed class Pilot(LevelMap map)
     public Vector2 Steer(LevelData level)
     {
         var player = level.player;
-        var runner = new Mover(player.Transform.Position.Xz(), player.Transform.Forward.Xz(), player.MoveForce, player.RunTurnRate, 0);
+        var runner =
+            new Mover(player.Transform.Position.Xz(), player.Transform.Forward.Xz(), player.MoveForce, player.RunTurnRate, 0);
         _enemies.Clear();
         foreach (var enemy in level.EnemiesOnLvl.Where(enemy => enemy.distToPlayer < Heeded * Heeded))
         {
@@ -66,7 +67,8 @@ internal sealed class Pilot(LevelMap map)
         return best;
     }
 
-    private static Vector2 Turned(Vector2 way, float degrees) => Vector2.Transform(way, Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians));
+    private static Vector2 Turned(Vector2 way, float degrees) =>
+        Vector2.Transform(way, Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians));
 
     /// <summary>The cost of running one way for some ticks, then perhaps of cutting back, then of making for the van.</summary>
     private float Imagine(Mover runner, Vector2 way, int ticks, float turn, float costToBeat)

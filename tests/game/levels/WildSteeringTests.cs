@@ -20,7 +20,7 @@ public sealed class WildSteeringTests
         game.StartRound();
         game.Level.EnemiesOnLvl.ForEach(enemy => enemy.SceneObject.SetActive(false));
 
-        // Lurches at random between spells of making for the next vault wall or the van, which it reaches only if it is never stuck.
+        // Lurches at random between spells of making for the next vault wall or the van. To get there is never to be stuck.
         for (var spell = 0; spell < 150 && !game.Level.Finished.Value; spell++)
         {
             var lurch = spell % 2 == 1 || game.Player.isJumping ? AnyWay() : (Vector2?)null;
@@ -45,8 +45,8 @@ public sealed class WildSteeringTests
 
         bool IsUnderfoot(Plot wall) => MathF.Abs(wall.Center.Y - At().Y) < Cell.Size;
 
-        Vector2 Onwards() => wallsAhead.Select(wall => wall.Center - At()).FirstOrDefault(way => way.Y > 0 && way.Length() < 7) is var way
-            && way != Vector2.Zero ? way.Normalized() : course.WayToVan(At());
+        Vector2 Onwards() => wallsAhead.Select(wall => wall.Center - At())
+            .FirstOrDefault(way => way.Y > 0 && way.Length() < 7, course.WayToVan(At())).Normalized();
 
         void AssertOnCourse()
         {
