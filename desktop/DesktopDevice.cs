@@ -19,7 +19,8 @@ internal sealed class DesktopDevice : IDevice
             Console.Error.WriteLine($"Could not open {address}.");
     }
 
-    public void CollectGarbage() => GC.Collect();
+    /// <summary>Hands the freed memory back to the system, too: a level leaves a lot of it.</summary>
+    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Vibrate(int milliseconds, int amplitude)
     {
