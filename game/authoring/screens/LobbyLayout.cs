@@ -1,4 +1,5 @@
 using Engine.UI;
+using Vantor.Ashgrove.UI;
 using Vantor.Larkspur.Gui;
 using static Vantor.Larkspur.Authoring.Widgets;
 
@@ -9,7 +10,6 @@ internal static class LobbyLayout
 {
     private const int MarkerCount = 5;
     private const float MarkerPitch = 144;
-    private const float LapSeconds = 2.6f;
 
     public static SceneObject Build()
     {
@@ -53,13 +53,11 @@ internal static class LobbyLayout
         Raised(button, Palette.Grape, 168, 176, Icon(Icons.Shirt, 110).Anchored(Anchor.Center, y: 8))
             .Holding(Ui.Element("Caption", Headline("SKINS", 42)).Anchored(Anchor.Bottom, y: 10));
 
-    private static SceneObject Hint() => Group(
-        "Hint",
-        Art("Track", Illustrations.EightTrack).Sized(520, 240),
-        Plate(116, new(Left: 52, Right: 52), Ui.Element("Caption", Headline("drag to run", 68))).Anchored(Anchor.Center, y: -250),
-        Art("Finger", Illustrations.Finger)
-            .Sized(144, 168)
-            .Pivoted(Illustrations.Fingertip)
-            .Turned(z: 18)
-            .Moving((finger, seconds) => finger.AnchoredPosition = Illustrations.FigureOfEight(seconds / LapSeconds)));
+    private static SceneObject Hint()
+    {
+        var finger = Art("Finger", Illustrations.Finger).Sized(144, 168).Pivoted(Illustrations.Fingertip).Turned(z: 18);
+        var caption = Plate(116, new(Left: 52, Right: 52), Ui.Element("Caption", Headline("drag to run", 68)));
+        return Group("Hint", Art("Track", Illustrations.EightTrack).Sized(520, 240), caption.Anchored(Anchor.Center, y: -250), finger)
+            .With(new UIElementTutorial { FingerTransform = finger.Transform });
+    }
 }

@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Engine.UI;
+using Vantor.Ashgrove.UI;
 using static Engine.Drawing.Shape;
 using static Vantor.Larkspur.Authoring.Palette;
 
@@ -56,11 +57,11 @@ public static class Illustrations
 
     public static readonly Vector2 Fingertip = new(0.36f, 0.88f);
 
-    /// <summary>The track of <see cref="FigureOfEight"/>, on a sheet of 520 by 240.</summary>
+    /// <summary>The track of the lobby's finger, on a sheet of 520 by 240.</summary>
     public static readonly Sprite EightTrack = Draw(520, 240, 1, sheet =>
     {
         var points = Enumerable.Range(0, 65)
-            .Select(step => FigureOfEight(step / 64f))
+            .Select(step => UIElementTutorial.FigureOfEight(MathF.Tau * step / 64) * UIElementTutorial.DefaultRadius)
             .SelectMany(point => (float[])[point.X, point.Y]);
         return sheet.Fill(Line(26, [.. points]), Paper).Bordered(6, Ink).Shadowed(8, 0, Shade);
     });
@@ -84,9 +85,6 @@ public static class Illustrations
         .Fill(Circle(0, 0, 30), Paper.Faded(0.8f), blur: 56));
 
     public static readonly Sprite Sparkle = Draw(64, 64, 1, sheet => sheet.Fill(Brushwork.Sparkle(29), Paper));
-
-    /// <summary>The point at a share of one lap round the lobby's figure of eight.</summary>
-    public static Vector2 FigureOfEight(float lap) => new(225 * float.SinPi(2 * lap), 85 * float.SinPi(4 * lap));
 
     private static Sprite Draw(float width, float height, float detail, Func<Picture, Picture> draw) =>
         new(Picture.Draw(width, height, detail, draw));
