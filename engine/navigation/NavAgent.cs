@@ -98,9 +98,11 @@ public sealed class NavAgent : Behaviour
         _lastPosition = Transform.Position;
     }
 
+    internal void ForgetMesh() => (_place, _goal) = (null, null);
+
     protected override void EnableStep()
     {
-        (_place, _goal) = (null, null);
+        ForgetMesh();
         _surface = SceneObject.GetInParents<NavSurface>();
         _surface?.Crowd.Agents.Add(this);
     }

@@ -28,6 +28,7 @@ public sealed class NavSurface : Behaviour
             .Select(collider => collider.Footprint(Clearance));
         var mesh = NavMesh.Build(new(Area.Min + Transform.Position.Xz(), Area.Size), obstacles);
         (Mesh, Search) = mesh.TriangleCount > 0 ? (mesh, new PathSearch(mesh)) : default;
+        Crowd.Agents.Run(static agent => agent.ForgetMesh());
     }
 
     internal static void MoveAllAgents() => PerRun<Roster<NavSurface>>.Value.Run(static surface => surface.Crowd.Move(Time.Delta));

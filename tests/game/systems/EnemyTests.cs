@@ -150,6 +150,10 @@ public sealed class EnemyTests
     }
 
     /// <summary>Drops a wall across the whole course, just behind the runner.</summary>
-    private static SceneObject HideRunner(TestGame game) =>
-        game.Level.SceneObject.AddChild(Courses.Wall(game.Player.Place() + new Vector2(0, -0.6f), new(80, 0.1f)));
+    private static SceneObject HideRunner(TestGame game)
+    {
+        var wall = game.Level.SceneObject.AddChild(Courses.Wall(game.Player.Place() + new Vector2(0, -0.6f), new(80, 0.1f)));
+        game.Level.surface.Build();
+        return wall;
+    }
 }
