@@ -32,6 +32,16 @@ public sealed class Contacts
     public Observable<Collider> CollisionEntered => _collisionEntered;
     public Observable<Collider> CollisionExited => _collisionExited;
 
+    internal void RelayTo(IContactListener listener)
+    {
+        Heard(_triggerEntered).Subscribe(listener.OnTriggerEntered);
+        Heard(_triggerExited).Subscribe(listener.OnTriggerExited);
+        Heard(_collisionEntered).Subscribe(listener.OnCollisionEntered);
+        Heard(_collisionExited).Subscribe(listener.OnCollisionExited);
+
+        Observable<Collider> Heard(Observable<Collider> events) => events.Where(_ => listener is Behaviour { IsRunning: true });
+    }
+
     internal void Update()
     {
         (_before, _now) = (_now, _before);
