@@ -95,7 +95,7 @@ public sealed class Runtime : IDisposable
         Preferences.SaveIfDue();
     }
 
-    /// <summary>Tells the running behaviours that the application has gone into the background or has come back.</summary>
+    /// <summary>Tells the behaviours of active objects that the application has gone into the background or is back.</summary>
     public void SetPaused(bool paused)
     {
         Notify(behaviour => behaviour.PauseNotice(paused));

@@ -35,6 +35,9 @@ public sealed class CameraRig : Behaviour
             _blendStart = _view;
             _blendLeft = _shown.Exists() ? live.BlendSeconds : 0;
             _shown = live;
+
+            // A camera does not follow while another is shown.
+            live.Body?.Snap();
         }
 
         _view = live.Evaluate(Time.Delta);

@@ -27,7 +27,7 @@ public sealed class VirtualCamera : Behaviour
         RunExtensions(CameraStage.Body, ref state);
 
         if (AimTarget.Exists())
-            state.Rotation = Rotations.Look(AimTarget.Position + AimOffset - state.RawPosition);
+            state.Rotation = Transform.Rotation = Rotations.Look(AimTarget.Position + AimOffset - state.RawPosition);
         RunExtensions(CameraStage.Aim, ref state);
 
         RunExtensions(CameraStage.Final, ref state);

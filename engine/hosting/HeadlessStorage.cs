@@ -5,6 +5,8 @@ public sealed class HeadlessStorage : IStorage
 {
     public Dictionary<string, StoredValue> Values { get; private set; } = [];
 
+    public bool IsWritable { get; set; } = true;
+
     public int Saves { get; private set; }
 
     public StoredValue this[string key]
@@ -17,6 +19,9 @@ public sealed class HeadlessStorage : IStorage
 
     public bool Save(IReadOnlyDictionary<string, StoredValue> values)
     {
+        if (!IsWritable)
+            return false;
+
         Values = new(values);
         Saves++;
         return true;

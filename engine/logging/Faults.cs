@@ -7,7 +7,14 @@ public static class Faults
     public static void Report(Exception exception)
     {
         Runtime.Current.Host.ReportFault(exception);
-        Logger.Publish(Logger.EntryFor(exception));
+        try
+        {
+            Logger.Publish(Logger.EntryFor(exception));
+        }
+        catch (Exception listenerFault)
+        {
+            Runtime.Current.Host.ReportFault(listenerFault);
+        }
     }
 
     /// <summary>Runs a callback and reports what it throws.</summary>

@@ -56,8 +56,7 @@ public abstract class Behaviour : Component
             return;
 
         Retire();
-        MarkDestroyed();
-        SceneObject.Remove(this);
+        base.DestroyNow();
     }
 
     /// <summary>Runs once, when the object first becomes active, before the enable step of anything activated with it.</summary>

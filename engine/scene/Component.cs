@@ -29,5 +29,11 @@ public abstract class Component : EngineObject
     /// <inheritdoc cref="SceneObject.Require{T}"/>
     public T Require<T>() where T : class => SceneObject.Require<T>();
 
+    public override void DestroyNow()
+    {
+        MarkDestroyed();
+        _sceneObject?.Remove(this);
+    }
+
     internal void MarkDestroyed() => IsDestroyed = true;
 }

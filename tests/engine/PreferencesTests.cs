@@ -66,5 +66,20 @@ public sealed class PreferencesTests
         Assert.Equal(1, _storage.Saves);
     }
 
+    [Fact]
+    public void A_save_that_failed_is_made_good_when_the_run_ends()
+    {
+        using (var host = Boot())
+        {
+            _storage.IsWritable = false;
+            Preferences.SetInt("Money", 5);
+            host.Wait(2);
+            Assert.Empty(_storage.Values);
+            _storage.IsWritable = true;
+        }
+
+        Assert.Equal(5, _storage["Money"].Number);
+    }
+
     private HeadlessHost Boot() => new(options: new() { Storage = _storage });
 }

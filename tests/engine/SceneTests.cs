@@ -1,4 +1,5 @@
 using Engine.Pooling;
+using Engine.UI;
 
 namespace Tests;
 
@@ -54,6 +55,19 @@ public sealed class SceneTests
 
         Assert.Contains("good frame", _journal);
         Assert.Equal(["InvalidOperationException: boom"], host.LogLines);
+    }
+
+    [Fact]
+    public void A_destroyed_component_leaves_its_object_whether_or_not_it_is_a_behaviour()
+    {
+        using var host = new HeadlessHost();
+        var owner = Scene.Add(new SceneObject("owner").With(new CanvasGroup(), new Probe([])));
+
+        owner.Require<CanvasGroup>().Destroy();
+        owner.Require<Probe>().Destroy();
+        host.Step();
+
+        Assert.Equal([owner.Transform], owner.Components);
     }
 
     [Fact]

@@ -67,6 +67,51 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void A_routine_that_is_stopped_by_itself_or_by_an_earlier_one_takes_no_further_step()
+    {
+        using var host = new HeadlessHost();
+        var owner = Scene.Create("owner").Add(new Probe([]));
+        var journal = "";
+
+        owner.StartRoutine(Steps('a', () => owner.Enabled = false));
+        owner.StartRoutine(Steps('b', () => { }));
+        host.Step();
+        owner.Enabled = true;
+        host.Step(3);
+
+        owner.SceneObject.SetActive(false);
+        var refused = owner.StartRoutine(Steps('c', () => { }));
+        host.Step(3);
+
+        Assert.Equal(("a", false), (journal, refused.IsRunning));
+
+        IEnumerator<Wait> Steps(char name, Action step)
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                journal += name;
+                step();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_log_listener_that_fails_on_a_fault_does_not_stop_the_frame()
+    {
+        using var host = new HeadlessHost();
+        var reached = false;
+        Logger.MessageLogged += _ => throw new InvalidOperationException("listener");
+        Timers.After(0, () => throw new InvalidOperationException("timer"));
+        Timers.After(0, () => reached = true);
+
+        var faults = host.CatchFaults(() => host.Step());
+
+        Assert.Equal(["timer", "listener"], faults.Select(fault => fault.Message));
+        Assert.True(reached);
+    }
+
+    [Fact]
     public void No_kind_of_deferred_work_swallows_its_exception()
     {
         using var host = new HeadlessHost();
