@@ -42,6 +42,23 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public void A_skin_that_weighs_nothing_is_never_drawn_nor_charged_for()
+    {
+        using var game = TestGame.InLobby(new() { Storage = new() { ["Money"] = 100 } }, content => content.Collection[0] = new()
+        {
+            skinPrices = [10],
+            skinItemConfigs = [new(null, 1), new(null, 0), new(null, 1), new(null, 0)],
+        });
+        var collection = Managers.Resolve<MCollection>()!;
+
+        collection.BuyRandomSkinItem.Execute(0);
+        collection.BuyRandomSkinItem.Execute(0);
+
+        Assert.Equal([true, false, true, false], collection.Items[0].Select(item => item.IsUnlocked));
+        Assert.Equal(90, game.Data.Money.Value);
+    }
+
+    [Fact]
     public void Buying_a_page_empty_climbs_its_prices_and_then_stops()
     {
         using var game = TestGame.InLobby(new() { Storage = new() { ["Money"] = 10_000 } });

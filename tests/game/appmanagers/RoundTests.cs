@@ -27,6 +27,19 @@ public sealed class RoundTests
         Assert.Contains((250, 200), game.Host.Device.Vibrations);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_outcome_is_shown_after_its_own_delay(bool victory)
+    {
+        using var game = TestGame.InRound(Courses.Empty);
+
+        (victory ? game.Game.WinConditionReached : game.Game.LoseConditionReached).Execute(default);
+        var waited = game.Host.WaitUntil(() => victory ? game.Open<WinScreen>() is not null : game.Open<FailScreen>() is not null);
+
+        Assert.Equal(victory ? game.Content.Core.WinScreenDelay : game.Content.Core.LooseScreenDelay, waited, 0.02);
+    }
+
     [Fact]
     public void A_restart_during_the_outcome_delay_shows_no_result_over_the_lobby()
     {
