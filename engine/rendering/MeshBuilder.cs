@@ -152,7 +152,8 @@ public sealed class MeshBuilder
             var from = Mesh.Indices.Slice(start, count);
             var (second, third) = Placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
             for (var i = 0; i < count; i += 3)
-                (to[i], to[i + 1], to[i + 2]) = (firstVertex + from[i], firstVertex + from[i + second], firstVertex + from[i + third]);
+                (to[i], to[i + 1], to[i + 2]) =
+                    (firstVertex + from[i], firstVertex + from[i + second], firstVertex + from[i + third]);
             return count;
         }
     }

@@ -81,5 +81,6 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(1, _camera.Transform.Forward.X, 1e-4f);
     }
 
-    private static SceneObject Place(VirtualCamera view, float x = 0) => Scene.Add(new SceneObject("View").At(x, 0, 0).With(view));
+    private static SceneObject Place(VirtualCamera view, float x = 0) =>
+        Scene.Add(new SceneObject("View").At(x, 0, 0).With(view));
 }

@@ -27,6 +27,8 @@ public sealed class ContentTests : IDisposable
     [InlineData("core.json", "store.example", "evil.example/x?", "storeHost")]
     [InlineData("levels.json", "\"y\": 14", "\"y\": 2", "interval")]
     [InlineData("levels.json", "LoopInterval", "Shuffle", "whenAllLevelsCompletedChoose")]
+    [InlineData("schemes.json", "5,", "-5,", "interval")]
+    [InlineData("schemes.json", "\"morning\", \"beach\", \"dusk\"", "", "scheme")]
     [InlineData("collection.json", "panda", "pando", "pando")]
     [InlineData("collection.json", "\"skins\": [", "\"skins\": [null,", "weight")]
     public void A_slip_in_a_settings_file_is_refused_in_one_line_that_names_it(string file, string from, string to, string fault)

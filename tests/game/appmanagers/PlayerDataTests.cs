@@ -22,7 +22,9 @@ public sealed class PlayerDataTests
         using var game = TestGame.InLobby(new() { Storage = storage }, content => content.Upgrades.upgrades = [new(1, 1, [10])]);
 
         var data = game.Data;
-        Assert.Equal((0, 70, 0, 0, true), (data.Level.Value, data.Money.Value, data.RoundsPlayed.Value, data.WinsInARow.Value, data.SoundEnabled.Value));
+        Assert.Equal(
+            (0, 70, 0, 0, true),
+            (data.Level.Value, data.Money.Value, data.RoundsPlayed.Value, data.WinsInARow.Value, data.SoundEnabled.Value));
         Assert.Equal("101000000000000000", string.Concat(data.SkinItemsData.Select(skin => skin.IsUnlocked ? 1 : 0)));
         Assert.Equal([0], data.UpgradeLevels);
     }

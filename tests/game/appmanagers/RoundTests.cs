@@ -35,7 +35,7 @@ public sealed class RoundTests
         using var game = TestGame.InRound(Courses.Empty);
 
         (victory ? game.Game.WinConditionReached : game.Game.LoseConditionReached).Execute(default);
-        var waited = game.Host.WaitUntil(() => victory ? game.Open<WinScreen>() is not null : game.Open<FailScreen>() is not null);
+        var waited = game.Host.WaitUntil(() => game.Gui.OpenedGui.Contains(victory ? nameof(WinScreen) : nameof(FailScreen)));
 
         Assert.Equal(victory ? game.Content.Core.WinScreenDelay : game.Content.Core.LooseScreenDelay, waited, 0.02);
     }

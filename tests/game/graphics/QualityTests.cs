@@ -37,7 +37,8 @@ public sealed class QualityTests
     public void The_world_is_drawn_at_its_render_scale_and_then_copied_to_the_screen(
         GeneralDownsample downsample, Platform platform, float dpi, int width)
     {
-        using var host = new HeadlessHost(options: new() { Screen = new(1080, 1920, dpi), Device = new() { Platform = platform } });
+        using var host = new HeadlessHost(
+            options: new() { Screen = new(1080, 1920, dpi), Device = new() { Platform = platform } });
 
         StartUp(new() { GeneralDownsample = downsample });
         host.Step(2);
