@@ -99,6 +99,7 @@ internal sealed class SurfacePainter(GL gl, ShadowMap shadowMap, Action<ShaderPr
     {
         program.Set("uColor", material.Color.ToVector());
         program.Set("uGloss", material.GetFloat(MaterialKeys.Gloss));
+        program.Set("uGlow", material.GetFloat(MaterialKeys.Glow));
         program.Set("uPattern", new Vector3(
             1 / material.GetFloat(MaterialKeys.PatternSize, 2), material.GetFloat(MaterialKeys.PatternContrast, -0.06f), Time.Now));
 

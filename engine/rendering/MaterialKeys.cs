@@ -46,6 +46,9 @@ public static class MaterialKeys
     /// <summary>The strength of the highlight and of the bright rim: 0 is matt, 1 a plastic toy.</summary>
     public const string Gloss = "_Gloss";
 
+    /// <summary>How much of its own colour a surface keeps in shade and in poor light, from 0 to 1.</summary>
+    public const string Glow = "_Glow";
+
     /// <summary>A sky's colour overhead; its main colour is that of the horizon.</summary>
     public const string Zenith = "_Zenith";
 

@@ -15,7 +15,7 @@ uniform mat4 uToShadowMap;
 uniform vec4 uColor;
 uniform vec3 uEye, uToSun, uSun, uSkyLight, uGroundLight;
 uniform vec4 uShadow; // colour, strength
-uniform float uShadowTexel, uGloss;
+uniform float uShadowTexel, uGloss, uGlow;
 
 // In pixels of the shadow map: how far off a surface its shadow is looked up, so that it does not shade itself.
 #ifdef WIDE_FILTER
@@ -46,9 +46,10 @@ void main() {
 
     // The sunlight wraps a little way round, which keeps round things soft.
     lit = paint.rgb * (ambient + uSun * max(facing * 0.8 + 0.2, 0.0)) + sheen + uGloss * 0.3 * highlight * highlight * uSun;
+    lit = mix(lit, max(lit, paint.rgb), uGlow);
 #ifdef SHADOWS
     // What is turned from the sun is dark already; shadowing it too would only show the map's grain.
-    vec3 shaded = paint.rgb * mix(ambient, uShadow.rgb, 0.5) + sheen;
+    vec3 shaded = mix(paint.rgb * mix(ambient, uShadow.rgb, 0.5) + sheen, paint.rgb, uGlow);
     vShaded = saturate(mix(lit, min(lit, shaded), uShadow.a * smoothstep(-0.1, 0.25, facing)));
     vInShadowMap = (uToShadowMap * (world + vec4(normal * uShadowTexel * CLEARANCE, 0.0))).xyz;
 #endif

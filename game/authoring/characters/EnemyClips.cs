@@ -11,17 +11,15 @@ internal static class EnemyClips
     public static StateMachine Machine { get; } = new(
         new AnimatorState("Idle", TapFoot(), FanFace(), Stretch(), Groove())
         {
-            When = ("states", 1), BlendedBy = "idleBlend", OffsetBy = "offset", FadeSeconds = 0.3f,
+            When = ("states", 1),
+            BlendedBy = "idleBlend",
+            OffsetBy = "offset",
+            FadeSeconds = 0.3f,
         },
         new("Startled", Startled()) { When = ("states", 2), FadeSeconds = 0.06f },
         new("Chase", Moves.Run("chase", 0.54f, Grasping)) { When = ("states", 3), OffsetBy = "offset", FadeSeconds = 0.12f },
         new("LookAbout", LookAbout()) { When = ("states", 4), OffsetBy = "offset", FadeSeconds = 0.2f },
-        new("Celebrate", Moves.Rejoice("celebrate", 1.2f, height: 0.55f))
-        {
-            When = ("states", 5),
-            OffsetBy = "offset",
-            FadeSeconds = 0.2f,
-        });
+        new("Celebrate", Celebrate()) { When = ("states", 5), OffsetBy = "offset", FadeSeconds = 0.2f });
 
     private static AnimationClip TapFoot()
     {
@@ -181,5 +179,36 @@ internal static class EnemyClips
         };
         return Alternating(
             "look about", 2.2f, (0, peer), (0.4f, peer with { Chest = new(10, 30), Head = new(-26, 28) }), (0.7f, shrug));
+    }
+
+    /// <summary>Jumping for joy, with a fist thrown up on each side in turn.</summary>
+    private static AnimationClip Celebrate()
+    {
+        var gather = Moves.Crouch with { Arms = new(20, 45, 90), Mouth = 1.1f };
+        var leap = new FigurePose
+        {
+            Rise = 0.33f,
+            Stretch = 1.14f,
+            Head = new(-18),
+            Tuft = new(-35),
+            Arms = new(0, 115, 0, 20),
+            Legs = new(-6, 4, 8),
+            Mouth = 1.5f,
+        };
+        var top = leap with
+        {
+            Rise = 0.55f,
+            Stretch = 1,
+            Hips = new(-6, 10, 7),
+            Head = new(-22, 0, 8),
+            Tuft = new(30),
+            RightArm = new(0, 132, 0, 14),
+            LeftArm = new(0, 85, 0, 55),
+            LeftLeg = new(25, 24, 85),
+            RightLeg = new(-12, 20, 55),
+            Eyes = 0.3f,
+        };
+        var fall = leap with { Rise = 0.14f, Stretch = 1.06f, Tuft = new(45), Arms = new(0, 105, 0, 35) };
+        return Alternating("celebrate", 1.2f, (0, gather), (0.24f, leap), (0.52f, top), (0.84f, fall));
     }
 }

@@ -5,8 +5,6 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>The poses and the motions that the runner and its pursuers have in common.</summary>
 internal static class Moves
 {
-    public static FigurePose Standing { get; } = new();
-
     public static FigurePose Crouch { get; } = new()
     {
         Rise = -0.13f,
@@ -70,36 +68,5 @@ internal static class Moves
         return FigureClips.Alternating(
             name, seconds, (0, manner(Flight, 1)), (0.28f, manner(reach, 0.9f)), (0.52f, manner(landing, 0)),
             (0.76f, manner(push, -0.9f)));
-    }
-
-    /// <summary>Jumping for joy, with a fist thrown up on each side in turn.</summary>
-    public static AnimationClip Rejoice(string name, float seconds, float height)
-    {
-        var leap = new FigurePose
-        {
-            Rise = height * 0.6f,
-            Stretch = 1.14f,
-            Head = new(-18),
-            Tuft = new(-35),
-            Arms = new(0, 115, 0, 20),
-            Legs = new(-6, 4, 8),
-            Mouth = 1.5f,
-        };
-        var top = leap with
-        {
-            Rise = height,
-            Stretch = 1,
-            Hips = new(-6, 10, 7),
-            Head = new(-22, 0, 8),
-            Tuft = new(30),
-            RightArm = new(0, 132, 0, 14),
-            LeftArm = new(0, 85, 0, 55),
-            LeftLeg = new(25, 24, 85),
-            RightLeg = new(-12, 20, 55),
-            Eyes = 0.3f,
-        };
-        var fall = leap with { Rise = height * 0.25f, Stretch = 1.06f, Tuft = new(45), Arms = new(0, 105, 0, 35) };
-        return FigureClips.Alternating(
-            name, seconds, (0, Crouch with { Arms = new(20, 45, 90), Mouth = 1.1f }), (0.24f, leap), (0.52f, top), (0.84f, fall));
     }
 }

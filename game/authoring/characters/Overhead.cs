@@ -10,12 +10,14 @@ public sealed class Overhead
     /// <summary>How far above the feet the canvas belongs.</summary>
     public const float Height = 2.05f;
 
+    /// <summary>How far towards the camera its pictures stand, so that no bobble or bun pokes through them.</summary>
+    public const float Standoff = 1.1f;
+
     private const float MetresPerUnit = 0.01f;
     private const float EmojiSize = 125;
     private const float BadgeWidth = 140, BadgeHeight = 88;
 
-    /// <summary>Above the head, and towards the camera so that no bobble or bun pokes through.</summary>
-    private static readonly Vector3 ClearOfHats = new(0, 36, -110);
+    private static readonly Vector3 ClearOfHats = new(0, 36, -Standoff / MetresPerUnit);
 
     // The pop works on the size, because the scale belongs to whoever punches it.
     private static readonly AnimatedProperty Side = AnimatedProperty.Of<RectTransform>(

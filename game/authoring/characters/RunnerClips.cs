@@ -16,7 +16,7 @@ internal static class RunnerClips
             BlendedBy = "caughtBlend",
             FadeSeconds = 0.06f,
         },
-        new("Cheer", Moves.Rejoice("cheer", 1.3f, height: 0.25f)) { When = ("states", 5), FadeSeconds = 0.1f });
+        new("Cheer", Cheer()) { When = ("states", 5), FadeSeconds = 0.1f });
 
     /// <summary>On its marks. The lobby holds the first pose still.</summary>
     private static AnimationClip Idle()
@@ -81,12 +81,29 @@ internal static class RunnerClips
         return Once("vault", 0.5f, (0, spring), (0.35f, over), (0.85f, descent));
     }
 
+    /// <summary>A twirl in the hop, to beam at the camera. It leans against the dip that looking at the ring gives its body.</summary>
+    private static AnimationClip Cheer()
+    {
+        var spring = new FigurePose { Stretch = 1.15f, Hips = new(0, 70), Tuft = new(-35), Arms = new(0, 110, 0, 20), Mouth = 1.3f };
+        var star = new FigurePose
+        {
+            Hips = new(14, 195, 6),
+            Head = new(-16, 0, 8),
+            Tuft = new(30),
+            Arms = new(0, 122, 0, 12),
+            Legs = new(10, 32, 25),
+            Mouth = 1.6f,
+        };
+        var beaming = star with { Hips = new(14, 178, -6), Head = new(-16, 0, -8), Arms = new(0, 100, 0, 45), Eyes = 0.3f };
+        return Once("cheer", 1, (0, Moves.Crouch), (0.14f, spring), (0.38f, star), (0.66f, beaming), (0.92f, star));
+    }
+
     /// <summary>Shoved in the back: a dive, and flat on the belly with the heels kicking up.</summary>
     private static AnimationClip CaughtFromBehind()
     {
         var hit = new FigurePose
         {
-            Shift = new(0, 0.15f, 0.2f),
+            Shift = new(0, 0.15f, 0.1f),
             Stretch = 1.1f,
             Chest = new(-24),
             Head = new(-25),
@@ -97,7 +114,7 @@ internal static class RunnerClips
         };
         var dive = hit with
         {
-            Shift = new(0, 0.5f, 0.7f),
+            Shift = new(0, 0.55f, 0.25f),
             Stretch = 1,
             Hips = new(62),
             Arms = new(20, 120),
@@ -105,7 +122,7 @@ internal static class RunnerClips
         };
         var flat = dive with
         {
-            Shift = new(0, -0.5f, 1.1f),
+            Shift = new(0, -0.5f, 0.35f),
             Hips = new(88),
             Chest = new(-8),
             Head = new(-30, 25),
@@ -113,8 +130,8 @@ internal static class RunnerClips
             Legs = new(5, 24, 10),
             Eyes = 0.15f,
         };
-        var bounce = flat with { Shift = new(0, -0.2f, 1.25f), Hips = new(102), Tuft = new(50), Legs = new(-25, 24, 80) };
-        var rest = flat with { Shift = new(0, -0.5f, 1.35f), LeftLeg = new(5, 24, 85) };
+        var bounce = flat with { Shift = new(0, -0.25f, 0.4f), Hips = new(102), Tuft = new(50), Legs = new(-25, 24, 80) };
+        var rest = flat with { Shift = new(0, -0.5f, 0.45f), LeftLeg = new(5, 24, 85) };
         return Once(
             "caught from behind", 1.2f, (0, hit), (0.16f, dive), (0.32f, flat), (0.44f, bounce), (0.58f, rest),
             (0.9f, rest with { LeftLeg = new(5, 28, 12) }));
@@ -125,7 +142,7 @@ internal static class RunnerClips
     {
         var hit = new FigurePose
         {
-            Shift = new(0, 0.05f, -0.15f),
+            Shift = new(0, 0.05f, -0.1f),
             Stretch = 0.88f,
             Chest = new(18),
             Head = new(10),
@@ -136,7 +153,7 @@ internal static class RunnerClips
         };
         var thrown = hit with
         {
-            Shift = new(0, 0.55f, -0.6f),
+            Shift = new(0, 0.6f, -0.25f),
             Stretch = 1.05f,
             Hips = new(-55),
             Arms = new(50, 80),
@@ -144,7 +161,7 @@ internal static class RunnerClips
         };
         var flat = thrown with
         {
-            Shift = new(0, -0.5f, -1),
+            Shift = new(0, -0.5f, -0.35f),
             Stretch = 1,
             Hips = new(-86),
             Chest = new(8),
@@ -154,8 +171,8 @@ internal static class RunnerClips
             Legs = new(55, 22, 15),
             Eyes = 0.15f,
         };
-        var bounce = flat with { Shift = new(0, -0.22f, -1.15f), Hips = new(-98), Arms = new(35, 95), Legs = new(75, 25, 30) };
-        var rest = flat with { Shift = new(0, -0.5f, -1.25f), LeftLeg = new(0, 26), Mouth = 1.1f };
+        var bounce = flat with { Shift = new(0, -0.27f, -0.4f), Hips = new(-98), Arms = new(35, 95), Legs = new(75, 25, 30) };
+        var rest = flat with { Shift = new(0, -0.5f, -0.45f), LeftLeg = new(0, 26), Mouth = 1.1f };
         return Once(
             "caught from the front", 1.2f, (0, hit), (0.16f, thrown), (0.32f, flat), (0.44f, bounce), (0.62f, rest),
             (0.9f, rest with { RightLeg = new(0, 26), Head = new(14, 0, 14) }));

@@ -13,10 +13,12 @@ public sealed class FinishModel
 
     private const float VanSetBack = 3.6f;
 
-    /// <summary>The last rows are short again because they stand nearest to the camera.</summary>
-    private static readonly int[] RowLengths = [1, 2, 3, 4, 5, 6, 5, 6, 5, 3];
+    /// <summary>The camera sees the first rows at a slant, so they stand further apart; the last are near it, so they are short.</summary>
+    private static readonly (float X, int Count)[] Rows =
+        [(0, 1), (2, 2), (3.7f, 3), (5.1f, 4), (6.4f, 5), (7.6f, 6), (8.8f, 5), (10, 4), (11.1f, 5), (12.2f, 5)];
 
-    private static readonly Material Paint = new Material { Name = "Van" }.Set(MaterialKeys.Gloss, 0.6f);
+    private static readonly Material Paint =
+        new Material { Name = "Van" }.Set(MaterialKeys.Gloss, 0.6f).Set(MaterialKeys.Glow, 0.4f);
 
     public FinishModel()
     {
@@ -59,7 +61,7 @@ public sealed class FinishModel
     /// </summary>
     public static (Vector3 Aim, float FieldOfView) Framing(int pursuers)
     {
-        const float margin = 4, narrowest = 44, aspect = 9 / 16f, halfBadge = 0.85f;
+        const float margin = 4, narrowest = 40, aspect = 9 / 16f, badgeReach = 0.8f;
         var camera = new Vector3(17, 12, 0);
         var queue = Places().Take(Math.Max(1, pursuers)).ToArray();
 
@@ -68,12 +70,12 @@ public sealed class FinishModel
         var bottom = Dip(queue[^1] with { Y = 0 }) + margin;
         var dip = (top + bottom) / 2;
         var forward = Rotations.Euler(dip, -90, 0).Rotate(Vectors.Forward);
-
-        // The risen badges are nearest to the camera, so they reach furthest to the sides.
-        var toBadge = Vectors.Up * (Overhead.Height + 0.3f) - forward;
-        var sideways = queue.Max(place => (MathF.Abs(place.Z) + halfBadge) / Vector3.Dot(place + toBadge - camera, forward));
+        var sideways = queue.Max(place => (MathF.Abs(place.Z) + badgeReach) / BadgeDepth(place));
         var toFitAcross = 2 * MathF.Atan(sideways / aspect) * Maths.RadiansToDegrees;
         return (camera - forward * camera.Y / forward.Y, MathF.Max(narrowest, MathF.Max(bottom - top, toFitAcross)));
+
+        // A badge floats above its owner and in front, and then rises: it is what comes nearest to the frame's sides.
+        float BadgeDepth(Vector3 place) => Vector3.Dot(place with { Y = Overhead.Height + 1 } - camera, forward) - Overhead.Standoff;
 
         float Dip(Vector3 point) => MathF.Atan2(camera.Y - point.Y, camera.X - point.X) * Maths.RadiansToDegrees;
     }
@@ -81,12 +83,11 @@ public sealed class FinishModel
     /// <summary>A wedge of rows that each fill from the middle, so that the queue is balanced however long it is.</summary>
     private static IEnumerable<Vector3> Places()
     {
-        const float rowGap = 1.35f, shoulderGap = 1.35f, rootHeight = 1;
-        for (var row = 0; row < RowLengths.Length; row++)
+        const float atEase = 1.75f, shoulderToShoulder = 1.35f, rootHeight = 1;
+        foreach (var (x, count) in Rows)
         {
-            var count = RowLengths[row];
             foreach (var across in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderBy(MathF.Abs))
-                yield return new(0.3f + row * rowGap, rootHeight, across * shoulderGap);
+                yield return new(x, rootHeight, across * (count < 4 ? atEase : shoulderToShoulder));
         }
     }
 

@@ -15,9 +15,9 @@ internal static class Van
     private const float HatchWidth = 2.9f;
     private const float HatchHeight = 1.65f;
 
-    private static readonly Color Pink = Color.Hex(0xFF9CC6), Berry = Color.Hex(0xFF5C9D), Mint = Color.Hex(0x8CF7D8);
+    private static readonly Color Pink = Color.Hex(0xFF8FC0), Berry = Color.Hex(0xFF5C9D), Mint = Color.Hex(0x5FE8C4);
     private static readonly Color Cream = Color.Hex(0xFFF8DC), Lemon = Color.Hex(0xFFE27A), Lilac = Color.Hex(0xB79CFF);
-    private static readonly Color Glass = Color.Hex(0x8AD8FF), Rubber = Color.Hex(0x3D3660), Inside = Color.Hex(0x8E4F86);
+    private static readonly Color Glass = Color.Hex(0x8AD8FF), Rubber = Color.Hex(0x3D3660), Inside = Color.Hex(0x7B3F8F);
 
     /// <summary>The middle of the hatch's upper edge, from which the shutter and the awning hang.</summary>
     public static Vector3 Lintel => new(-0.85f, Belt + HatchHeight, Side);

@@ -1,6 +1,7 @@
 using Engine.Cameras;
 using Engine.Particles;
 using Engine.Rendering;
+using Engine.UI;
 using Vantor.Larkspur.Authoring;
 
 namespace Tests;
@@ -33,6 +34,15 @@ public sealed class FinishModelTests
         {
             var corners = renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Transform.TransformPoint(vertex.Position));
             Assert.True(corners.All(corner => screen.Contains(camera.WorldToScreen(corner).Xy())), $"{renderer.Name} is cut off.");
+        }
+
+        foreach (var slot in finish.Queue[..pursuers])
+        {
+            var overhead = new Overhead();
+            overhead.Root.At(slot.Position with { Y = Overhead.Height }).Transform.Rotation = camera.Transform.Rotation;
+            var badge = overhead.Badge.Rect();
+            foreach (var corner in new[] { badge.Rect.Min, badge.Rect.Max })
+                Assert.True(screen.Contains(camera.WorldToScreen(badge.TransformPoint(new(corner, 0))).Xy()), "A badge is cut off.");
         }
     }
 
