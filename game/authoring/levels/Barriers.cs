@@ -9,7 +9,10 @@ internal static class Barriers
     private const float EdgeThickness = 0.9f;
 
     /// <summary>From where the runner's front leaves the ground to where the back is over.</summary>
-    private const float VaultLength = 1.7f;
+    private const float VaultLength = 1.8f;
+
+    /// <summary>The leap takes a moment to begin, so its zone lies a little short of the wall.</summary>
+    private const float VaultLead = 0.3f;
 
     public static SceneObject Build(LevelMap map) => new SceneObject("Barriers")
         .Holding(Box("Floor", Layers.Solid, map.Bounds.Center, map.Bounds.Size.AtHeight(Height), foot: -Height))
@@ -49,5 +52,6 @@ internal static class Barriers
     private static SceneObject VaultWall(Plot plot) =>
         Box("Vault wall", Layers.Vaulted, plot.Center, PropModels.VaultSize(plot)).Holding(
             new SceneObject("Vault") { Tag = U.Tags.jumpingWall }
+                .At(0, 0, -VaultLead)
                 .With(new BoxCollider(PropModels.VaultSize(plot) with { Y = Height, Z = VaultLength }) { IsTrigger = true }));
 }

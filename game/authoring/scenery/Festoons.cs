@@ -9,7 +9,7 @@ internal sealed class Festoons(Site site)
 {
     private const float Height = 4.4f;
     private const float Sag = 0.6f;
-    private const int FirstRow = 5;
+    private const int FirstRow = 10;
     private const int RowsBetween = 9;
     private const int LongestSpan = 7;
 

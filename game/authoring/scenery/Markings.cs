@@ -113,7 +113,11 @@ internal sealed class Markings(Site site)
             for (var i = 0; i < 2; i++)
                 site.Ground.Add(Plants.Bloom(White), site.Spot(cell, 0.7f, i).AtHeight(Lift), site.Heading(cell, i), new(0.6f));
         }
-        else if (ground == Tile.Sand && roll < 0.07f)
+        else if (Map[cell] == Tile.Sand && roll < 0.6f && Cell.Sides.Any(side => Map[cell + side] == Tile.Parasol))
+        {
+            site.Ground.Add(Furniture.Towel(site.Style(cell)), cell.Center.AtHeight(0), roll * 100 - 30);
+        }
+        else if (ground == Tile.Sand && roll < 0.1f)
         {
             site.Ground.Add(Furniture.Starfish, site.Spot(cell, 0.5f).AtHeight(Lift), site.Heading(cell), tint: Accent(site.Style(cell)));
         }

@@ -117,10 +117,9 @@ internal sealed class Outskirts(Site site)
 
         void Raise(Mesh model, bool upright = false)
         {
-            if (upright)
-                site.Stand(model, cell.Center - TowardsCourse(cell) * 0.3f);
-            else
-                site.Scatter(model, cell, 0.2f);
+            // Set back, so that no crown overhangs the runner at the fence.
+            var at = site.Spot(cell, 0.15f) - TowardsCourse(cell) * 0.45f;
+            site.Stand(model, at, upright ? 0 : site.Heading(cell), upright ? 1 : 0.85f + site.Roll(cell, 11) * 0.3f);
             _taken.Add(cell);
         }
     }

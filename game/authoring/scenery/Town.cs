@@ -36,6 +36,7 @@ public sealed class Town
     }
 
     public SceneObject Build() => new SceneObject(_level.Title).Holding(
+        Wildlife.Build(_level),
         Chunks("Standing", _standing, "town", Plain, castsShadows: true),
         Chunks("Ground", _ground, "town", Plain),
         Chunks("Lamplight", _lamplight, "lamplight", Unseen),
