@@ -66,7 +66,9 @@ internal sealed class GroundPainter(Site site)
         const float Plank = Cell.Size / PlanksInCell, Gap = 0.05f;
         for (var i = 0; i < PlanksInCell; i++)
         {
-            var (near, plank) = (cell.Center.Y - Half + i * Plank, new Cell((cell.X + i % 2 + 100) / 2, cell.Z * PlanksInCell + i));
+            // A plank is two cells long, and its ends are staggered against its neighbours'.
+            var plank = new Cell((cell.X + i % 2) >> 1, cell.Z * PlanksInCell + i);
+            var near = cell.Center.Y - Half + i * Plank;
             Flat(mesh, Wood.Darker(0.18f), Between(corners, near, near + Gap));
             Flat(mesh, Wood.Lighter(0.12f + site.Roll(plank) * 0.2f), Between(corners, near + Gap, near + Plank));
         }

@@ -119,7 +119,8 @@ internal sealed class Markings(Site site)
         }
         else if (ground == Tile.Sand && roll < 0.1f)
         {
-            site.Ground.Add(Furniture.Starfish, site.Spot(cell, 0.5f).AtHeight(Lift), site.Heading(cell), tint: Accent(site.Style(cell)));
+            var at = site.Spot(cell, 0.5f).AtHeight(Lift);
+            site.Ground.Add(Furniture.Starfish, at, site.Heading(cell), tint: Accent(site.Style(cell)));
         }
         else if (ground == Tile.Sand && roll < 0.7f)
         {

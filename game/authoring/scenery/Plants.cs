@@ -42,7 +42,8 @@ internal static class Plants
             var (knee, tip) = (top + Around(frond, 8, 0.85f) with { Y = 0.45f }, top + Around(frond, 8, 1.75f) with { Y = -0.2f });
             foreach (var side in (float[])[-0.5f, 0.5f])
             {
-                var (edge, green) = (top + Around(frond + side, 8, 0.95f) with { Y = 0.22f }, side < 0 ? Leaf : Leaf.Darker(0.08f));
+                var edge = top + Around(frond + side, 8, 0.95f) with { Y = 0.22f };
+                var green = side < 0 ? Leaf : Leaf.Darker(0.08f);
                 model.Face(green, Vectors.Up, top, knee, edge).Face(green, Vectors.Up, knee, tip, edge);
             }
         }

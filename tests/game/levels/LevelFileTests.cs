@@ -42,7 +42,7 @@ public sealed class LevelFileTests : IDisposable
     {
         File.WriteAllText(
             Path.Combine(_folder.CreateSubdirectory("levels").FullName, "07.json"),
-            JsonSerializer.Serialize(new { title = "Test", theme = "park", paving = "#FFFFFF", enemyPace, map = rows.Split('|') }));
+            JsonSerializer.Serialize(new { title = "A", theme = "park", paving = "#FFFFFF", enemyPace, map = rows.Split('|') }));
         return LevelFile.Read(new(_folder.FullName), 7);
     }
 }
