@@ -30,6 +30,15 @@ public sealed class Snapshot
     /// <summary>The pixel at fractions of the width and the height.</summary>
     public Color At(float across, float down) => this[(int)(across * (Width - 1)), (int)(down * (Height - 1))];
 
+    /// <summary>Whether a colour is found in an area that is given in fractions, as for <see cref="At"/>.</summary>
+    public bool Shows(Color color, Rect within) => Enumerable.Range(0, Width * Height).Any(i =>
+    {
+        var (x, y) = (i % Width, i / Width);
+        var seen = this[x, y];
+        return within.Contains(new((float)x / Width, (float)y / Height))
+            && new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < 0.04f;
+    });
+
     /// <summary>The fraction of the pixels that pass a test.</summary>
     public float Share(Func<Color, bool> test) =>
         (float)Enumerable.Range(0, Width * Height).Count(i => test(this[i % Width, i / Width])) / (Width * Height);
