@@ -9,7 +9,7 @@ internal static class CommandLine
     private const int SmallestSide = 100;
     private const int LargestSide = 8192;
 
-    /// <summary>Calls <paramref name="play"/> with the options and the data folder, or prints the usage; gives the exit code.</summary>
+    /// <summary>Plays with the options and the data folder, or prints the usage; gives the exit code.</summary>
     public static int Run(string[] args, Func<DesktopOptions, string, int> play)
     {
         var size = new Option<(int, int)?>("--size")
@@ -50,12 +50,14 @@ internal static class CommandLine
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+        var sides = argument.Tokens[0].Value.Split('x', 'X');
+        if (sides is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
             return (width, height);
 
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

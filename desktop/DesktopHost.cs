@@ -58,7 +58,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Takes the window's events and then, unless it is minimised, runs one frame of the given length and shows it.</summary>
+    /// <summary>Takes the window's events and, unless it is minimised, runs and shows one frame of the given length.</summary>
     public void Step(double seconds)
     {
         _events.Take();

@@ -43,8 +43,12 @@ public sealed class PreferenceFile : IStorage, IDisposable
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(_path)) ?? throw new JsonException();
-            return stored.Where(entry => ValueOf(entry.Value) != default).ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value));
+            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(_path))
+                ?? throw new JsonException();
+            return stored
+                .Select(entry => (entry.Key, Value: ValueOf(entry.Value)))
+                .Where(entry => entry.Value != default)
+                .ToDictionary();
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskTrouble(e))
         {

@@ -90,7 +90,8 @@ internal sealed unsafe class Window : IDisposable
     public Vector2 PointsToScreen(float x, float y) => PixelsToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle));
 
     /// <summary>The point of the screen under a position in pixels from the window's top left.</summary>
-    public Vector2 PixelsToScreen(Vector2 pixel) => (pixel with { Y = PixelSize.Y - pixel.Y } - Viewport.Min) / Viewport.Size * ScreenSize;
+    public Vector2 PixelsToScreen(Vector2 pixel) =>
+        (pixel with { Y = PixelSize.Y - pixel.Y } - Viewport.Min) / Viewport.Size * ScreenSize;
 
     /// <summary>Shows what has been drawn, after waiting for that many refreshes of the display.</summary>
     public void Show(int swapInterval)
@@ -118,7 +119,8 @@ internal sealed unsafe class Window : IDisposable
     {
         fixed (byte* pixels = picture.Pixels.ToArray())
         {
-            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
+            var icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
             SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_handle, icon);
             SDL_DestroySurface(icon);

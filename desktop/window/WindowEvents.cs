@@ -65,7 +65,8 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
                     Post(finger, TouchPhase.Cancelled, position);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Post(MouseFinger, e.button.down ? TouchPhase.Began : TouchPhase.Ended, window.PointsToScreen(e.button.x, e.button.y));
+                var phase = e.button.down ? TouchPhase.Began : TouchPhase.Ended;
+                Post(MouseFinger, phase, window.PointsToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Post(MouseFinger, TouchPhase.Moved, window.PointsToScreen(e.motion.x, e.motion.y));

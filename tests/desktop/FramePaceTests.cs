@@ -10,7 +10,9 @@ public sealed class FramePaceTests
         var pace = new FramePace();
         double[] frameEnds = [5, 28, 500, 501];
 
-        Assert.Equal([15, 12, 0, 19], frameEnds.Select(end => pace.RestAfter(TimeSpan.FromMilliseconds(end), 50).TotalMilliseconds));
+        var rests = frameEnds.Select(end => pace.RestAfter(TimeSpan.FromMilliseconds(end), 50).TotalMilliseconds);
+
+        Assert.Equal([15, 12, 0, 19], rests);
     }
 
     [Theory]
@@ -18,6 +20,6 @@ public sealed class FramePaceTests
     [InlineData(-1, 0, 144, 144)]
     [InlineData(30, 1, 145, 160)]
     [InlineData(30, 2, 73, 80)]
-    public void Vertical_sync_overrules_the_target_and_the_loop_is_never_unbounded(int target, int sync, double least, double most) =>
+    public void Vertical_sync_overrules_the_target_and_there_is_always_a_cap(int target, int sync, double least, double most) =>
         Assert.InRange(FramePace.RateFor(target, sync, displayRate: 144), least, most);
 }

@@ -16,7 +16,8 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void Numbers_and_texts_come_back_as_they_were_and_what_JSON_cannot_hold_is_left_out()
     {
-        Dictionary<string, StoredValue> values = new() { ["Level"] = 3, ["Volume"] = 0.1f, ["Skins"] = "[{\"é\":\n1}]", ["Digits"] = "3" };
+        Dictionary<string, StoredValue> values =
+            new() { ["Level"] = 3, ["Volume"] = 0.1f, ["Skins"] = "[{\"é\":\n1}]", ["Digits"] = "3" };
         using (var first = Open())
             Assert.True(first.Save(new Dictionary<string, StoredValue>(values) { ["Broken"] = double.NaN }));
 

@@ -49,9 +49,8 @@ public sealed class RealGameTests : IDisposable
 
         _desk.PressKey("Escape");
         _desk.LookUntil(picture => !ShowsCard(picture));
-        _desk.PressKey("Escape");
-        _desk.Click(27, 613);
-        _desk.LookUntil(ShowsCard);
+        _desk.WaitForLobby();
+        Assert.False(game.HasExited);
         Assert.Empty(game.Errors);
 
         static bool ShowsCard(Snapshot picture) => picture.Share(color => color == Palette.Cream) > 0.1f;

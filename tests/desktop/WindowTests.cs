@@ -20,7 +20,8 @@ public sealed class WindowTests : IDisposable
         _desk.Do("mousemove --window WINDOW 100 40 click --repeat 10 --delay 0 1");
 
         echo.WaitForLine("Ended", times: 10);
-        Assert.Equal(Enumerable.Repeat<string[]>(["Began 100,600", "Ended 100,600"], 10).SelectMany(click => click), echo.Output[1..]);
+        string[] click = ["Began 100,600", "Ended 100,600"];
+        Assert.Equal(Enumerable.Range(0, 10).SelectMany(_ => click), echo.Output[1..]);
     }
 
     [WindowFact]
@@ -61,7 +62,8 @@ public sealed class WindowTests : IDisposable
 
         // The screen is now half its size, from 210 to 390.
         _desk.LookUntil(picture =>
-            (picture[209, 160], picture[210, 0], picture[389, 319], picture[390, 160]) == (Color.Black, Color.White, Color.White, Color.Black));
+            picture[209, 160] == Color.Black && picture[210, 0] == Color.White &&
+            picture[389, 319] == Color.White && picture[390, 160] == Color.Black);
         _desk.Click(260, 20);
         echo.WaitForLine("Began 100,600");
     }
@@ -122,7 +124,8 @@ public sealed class WindowTests : IDisposable
 
         _desk.PressKey("Return");
 
-        echo.WaitUntil(() => File.Exists(opened) && File.ReadAllText(opened).Contains("https") && echo.Errors.Length > 0, "the browser");
+        echo.WaitUntil(() => File.Exists(opened) && File.ReadAllText(opened).Contains("https"), "the browser");
+        echo.WaitUntil(() => echo.Errors.Length > 0, "the refusal");
         Assert.Equal(["https://example.invalid/page?id=1"], File.ReadAllLines(opened));
         Assert.Contains("file:///etc/hosts", Assert.Single(echo.Errors));
     }

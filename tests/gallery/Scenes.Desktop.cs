@@ -39,7 +39,8 @@ internal static partial class Scenes
             }
         }
 
-        protected override void PauseNotice(bool paused) => Console.WriteLine($"{(paused ? "paused" : "resumed")} at {Time.Frame}");
+        protected override void PauseNotice(bool paused) =>
+            Console.WriteLine($"{(paused ? "paused" : "resumed")} at {Time.Frame}");
 
         protected override void QuitNotice() => Preferences.SetString("Farewell", "said");
     }

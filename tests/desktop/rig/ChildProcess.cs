@@ -12,7 +12,8 @@ public sealed class ChildProcess : IDisposable
     private readonly Thread[] _readers;
 
     /// <summary>Starts a program; a variable without a value is taken out of its environment.</summary>
-    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? variables = null, string? folder = null)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, Dictionary<string, string?>? variables = null, string? folder = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -76,7 +77,8 @@ public sealed class ChildProcess : IDisposable
         _process.Dispose();
     }
 
-    public override string ToString() => string.Join('\n', ["", "Output:", .. Output.TakeLast(40), "Errors:", .. Errors.Take(40)]);
+    public override string ToString() =>
+        string.Join('\n', ["", "Output:", .. Output.TakeLast(40), "Errors:", .. Errors.Take(40)]);
 
     // On threads of their own: the pool's are all taken while many tests wait.
     private static Thread Collect(StreamReader stream, ConcurrentQueue<string> lines)

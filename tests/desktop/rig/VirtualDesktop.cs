@@ -8,11 +8,12 @@ public sealed class VirtualDesktop : IDisposable
 {
     private readonly List<ChildProcess> _programs = [];
     private readonly ChildProcess _server;
+    private ChildProcess? _shown;
     private string _window = "";
 
     public VirtualDesktop()
     {
-        _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", Home, "-nolisten", "tcp", "-noreset"]);
+        _server = new("Xvfb", [.. "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset -fbdir".Split(' '), Home]);
         _server.WaitForLine("");
         Variables = new()
         {
@@ -66,15 +67,18 @@ public sealed class VirtualDesktop : IDisposable
 
     public Snapshot Look()
     {
-        var place = Do("getwindowgeometry --shell WINDOW").Select(line => line.Split('=')).ToDictionary(p => p[0], p => int.Parse(p[1]));
-        return new(File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0")), place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+        var place = Do("getwindowgeometry --shell WINDOW")
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var dump = File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"));
+        return new(dump, place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
     }
 
     /// <summary>Looks at the window until it shows what is expected, and gives that picture.</summary>
     public Snapshot LookUntil(Func<Snapshot, bool> shows)
     {
         Snapshot seen = null!;
-        _programs[^1].WaitUntil(() => shows(seen = Look()), "the expected picture");
+        _shown!.WaitUntil(() => shows(seen = Look()), "the expected picture");
         return seen;
     }
 
@@ -92,7 +96,7 @@ public sealed class VirtualDesktop : IDisposable
     private ChildProcess WaitForWindow(ChildProcess program)
     {
         program.WaitUntil(FindWindow, "its window");
-        return program;
+        return _shown = program;
     }
 
     private bool FindWindow()
