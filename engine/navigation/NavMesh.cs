@@ -12,6 +12,8 @@ internal sealed class NavMesh
 {
     public const int NoNeighbour = -1;
 
+    private const int OutlinesInStretch = 32;
+
     private readonly Vector2[] _corners;
     private readonly int[] _neighbours;
     private readonly List<int> _reached = [];
@@ -33,7 +35,13 @@ internal sealed class NavMesh
     public static NavMesh Build(Rect area, IEnumerable<IEnumerable<Vector2>> obstacles)
     {
         var ground = Outline([area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)]);
-        List<Geometry> blocked = [.. obstacles.Select(Outline)];
+
+        // Joining the outlines is most of the work, so each stretch of the ground is joined on a core of its own.
+        List<Geometry> blocked =
+        [
+            .. obstacles.Select(Outline).OrderBy(outline => outline.Coordinate.Y).Chunk(OutlinesInStretch).ToArray()
+                .AsParallel().AsOrdered().Select(stretch => OverlayNGRobust.Union(stretch)),
+        ];
         var free = blocked.Count == 0 ? ground : OverlayNGRobust.Overlay(ground, OverlayNGRobust.Union(blocked), OverlayNG.DIFFERENCE);
 
         var triangles = ConstrainedDelaunayTriangulator.Triangulate(free);

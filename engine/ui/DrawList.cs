@@ -44,6 +44,12 @@ public sealed class DrawList
         tint *= graphic.Material?.Color ?? Color.White;
         ref readonly var toWorld = ref graphic.Transform.LocalToWorld;
         foreach (var vertex in mesh)
-            Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, toWorld), Color = vertex.Color * tint });
+        {
+            // An outline lies under its whole letter, and would muddy it if the two faded at the same pace.
+            var color = vertex.Color * tint;
+            if (vertex.IsOutline)
+                color = color with { A = color.A * color.A * color.A };
+            Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, toWorld), Color = color });
+        }
     }
 }

@@ -5,6 +5,9 @@ namespace Engine.UI;
 /// </summary>
 public record struct UiVertex(Vector3 Position, Vector2 Uv, Color Color, float Edge = 0)
 {
+    /// <summary>Whether this is of a glyph that is grown further than bold type is.</summary>
+    internal readonly bool IsOutline => Edge is > 0 and < 0.44f;
+
     internal static void AddQuad(List<UiVertex> mesh, Rect area, Rect uv, Color color, float edge = 0)
     {
         if (area.Width <= 0 || area.Height <= 0)
