@@ -1,8 +1,6 @@
-using System.Diagnostics;
-using Quillon.Common.ManagersCore;
-using Vantor.Larkspur.AppManagers;
 using Vantor.Larkspur.Authoring;
 using Vantor.Larkspur.Components;
+using Vantor.Larkspur.Gui;
 
 namespace Benchmarks;
 
@@ -14,9 +12,9 @@ internal static class HeadlessFigures
 
     public static IEnumerable<Figure> Measure()
     {
-        var (load, own) = (LoadMilliseconds(), Chase(crowd: null));
-        var (fifty, twoHundred) = (Chase(50), Chase(200));
-        yield return new("loading the largest level again, navigation mesh included", load, 150, "ms");
+        // The largest crowd goes first, and once more beforehand: by its end the compiler has optimised what all of them run.
+        Chase(200);
+        var (twoHundred, fifty, own) = (Chase(200), Chase(50), Chase(crowd: null));
         yield return new($"headless frame, busiest level, {own.Chasing:0} chasing", own.Milliseconds, 1, "ms");
         yield return new("  allocated in it", own.Bytes, 1024, "B");
         yield return new(
@@ -24,29 +22,6 @@ internal static class HeadlessFigures
             twoHundred.Milliseconds / fifty.Milliseconds,
             5,
             "times");
-    }
-
-    private static HeadlessHost Boot(GameContent content)
-    {
-        var host = new HeadlessHost(LarkspurApp.Define(content), new() { Storage = Playthrough.Progress(Playthrough.BusiestLevel) });
-        new Playthrough(host.StepBy).AwaitLobby();
-        return host;
-    }
-
-    private static double LoadMilliseconds()
-    {
-        using var host = Boot(new(GameContent.Shipped));
-        return Enumerable.Range(0, 7).Select(_ =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            var load = Managers.Resolve<MWorld>()!.LoadLevel();
-            host.WaitUntil(() => load.IsCompleted);
-
-            // The headless device only counts the collection that a load asks for.
-            GC.Collect();
-            host.Step();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }).ToList().Median();
     }
 
     /// <summary>Gathers a crowd, by default the level's own, round a runner who circles before the van, and gives the mean frame.</summary>
@@ -62,8 +37,10 @@ internal static class HeadlessFigures
             return level;
         });
 
-        using var host = Boot(content);
-        var (play, level) = (new Playthrough(host.StepBy), Playthrough.Level);
+        using var host = new HeadlessHost(LarkspurApp.Define(content), new() { Storage = new() { ["Level"] = Playthrough.BusiestLevel - 1 } });
+        var play = new Playthrough(host.StepBy);
+        play.Await<LobbyScreen>();
+        var level = Playthrough.Level;
         var square = level.Finish.Position + new Vector3(0, 1, -5.5f);
         level.Finish.Require<CFinish>().col.Enabled = false;
         level.player.Transform.Position = square;

@@ -12,27 +12,25 @@ using Vantor.Larkspur.Gui;
 namespace Benchmarks;
 
 /// <summary>Plays the running game through touches, on either host.</summary>
-internal sealed class Playthrough(Action<double> step)
+internal sealed class Playthrough(Action<double> step, double frameSeconds = 1 / 60.0)
 {
     /// <summary>The level with the most enemies and the most on it.</summary>
     public const int BusiestLevel = 15;
 
-    private const double FrameSeconds = 1 / 60.0;
-
     public static LevelData Level => Managers.Resolve<MWorld>()!.CurrentLevel.Value!;
+
+    public static IGuiManager? Gui => Modules.All.Resolve<CGUI>()?.GuiManager.Value;
 
     private static Vector2 Centre => Screen.Size / 2;
 
-    public static HeadlessStorage Progress(int level) => new() { ["Level"] = level - 1 };
-
-    public static bool IsOpen<T>() where T : GuiControllerBase => Modules.All.Resolve<CGUI>()?.GuiManager.Value?.TryGet<T>() is not null;
+    public static bool IsOpen<T>() where T : GuiControllerBase => Gui?.TryGet<T>() is not null;
 
     public static void Steer(Vector2 stick) =>
         Touch(TouchPhase.Moved, Centre + stick * 0.999f * JoystickLayout.Radius * Screen.Width / 1080);
 
-    public void AwaitLobby(double frameSeconds = FrameSeconds)
+    public void Await<T>() where T : GuiControllerBase
     {
-        while (!IsOpen<LobbyScreen>())
+        while (!IsOpen<T>())
             step(frameSeconds);
     }
 
@@ -42,15 +40,14 @@ internal sealed class Playthrough(Action<double> step)
         PhysicsWorld.Current.SeparateLayers(Layers.Runner, Layers.Enemy);
         Touch(TouchPhase.Ended, Centre);
         Touch(TouchPhase.Began, Centre);
-        while (!IsOpen<GameScreen>())
-            step(FrameSeconds);
+        Await<GameScreen>();
     }
 
     /// <summary>Runs one frame, and gives its milliseconds and the bytes that it allocated.</summary>
     public (double Milliseconds, long Bytes) TimedFrame()
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        step(FrameSeconds);
+        step(frameSeconds);
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
@@ -62,7 +59,7 @@ internal sealed class Playthrough(Action<double> step)
         StartRound();
         while (!Level.Finished.Value && frames.Count < 2000)
         {
-            if (frames.Count % 6 == 0)
+            if (frames.Count % 3 == 0)
                 Steer(pilot.Steer(Level));
             frames.Add(TimedFrame().Milliseconds);
         }
