@@ -14,7 +14,8 @@ public sealed class CSRotatingThing : OnComponentSystem<CRotatingThing>
         void TurnTo(float angle)
         {
             thing.CurrentAngle = angle;
-            thing.Transform.Position = new(thing.CenterPosition + thing.Radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), 0);
+            var outwards = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            thing.Transform.Position = new(thing.CenterPosition + thing.Radius * outwards, 0);
         }
     }
 

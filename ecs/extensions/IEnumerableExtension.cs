@@ -9,7 +9,9 @@ public static class IEnumerableExtension
 
     public static T GetRandomElement<T>(this IEnumerable<T> sequence) => Shared.GetRandomElement(sequence);
 
-    public static bool ContainsAllItems<T>(this IEnumerable<T> source, IEnumerable<T> target) => Shared.ContainsAllItems(source, target);
+    public static bool ContainsAllItems<T>(this IEnumerable<T> source, IEnumerable<T> target) =>
+        Shared.ContainsAllItems(source, target);
 
-    public static bool ContainsAnyItems<T>(this IEnumerable<T> source, IEnumerable<T> target) => Shared.ContainsAnyItems(source, target);
+    public static bool ContainsAnyItems<T>(this IEnumerable<T> source, IEnumerable<T> target) =>
+        Shared.ContainsAnyItems(source, target);
 }

@@ -120,7 +120,8 @@ public abstract class BaseSystem : MBWithLog
 
     private void CheckForDependentSystems()
     {
-        foreach (var required in GetType().GetCustomAttributes<RequireAnotherSystems>().SelectMany(mark => mark.RequiredSystems).Distinct())
+        var marks = GetType().GetCustomAttributes<RequireAnotherSystems>();
+        foreach (var required in marks.SelectMany(mark => mark.RequiredSystems).Distinct())
         {
             if (SystemsContainer.Instance?.CheckIfSystemEnabled(required) == false)
                 LogError($"Missing required system! EntitySystem = {GetType()}; requiredSystem = {required}");

@@ -61,7 +61,8 @@ public abstract class OnEntitySystem : BaseSystem
     }
 
     private bool Suits(Entity entity) =>
-        entity.EnabledComponents.ContainsAllItems(_requiredComponents) && !entity.EnabledComponents.ContainsAnyItems(_excludedComponents);
+        entity.EnabledComponents.ContainsAllItems(_requiredComponents)
+        && !entity.EnabledComponents.ContainsAnyItems(_excludedComponents);
 
     private void Reconsider(Entity entity)
     {

@@ -20,9 +20,11 @@ public static class Systems
 
     public static void EnableAllRegisteredSystems() => Container?.EnableAllRegisteredSystems();
 
-    public static Task SystemInitialization<T>() where T : BaseSystem => Container?.SystemInitializationAwaiter<T>() ?? Task.CompletedTask;
+    public static Task SystemInitialization<T>() where T : BaseSystem =>
+        Container?.SystemInitializationAwaiter<T>() ?? Task.CompletedTask;
 
-    public static Task SystemsWithTagInitialization(string tag) => Container?.SystemsWithTagInitializationAwaiter(tag) ?? Task.CompletedTask;
+    public static Task SystemsWithTagInitialization(string tag) =>
+        Container?.SystemsWithTagInitializationAwaiter(tag) ?? Task.CompletedTask;
 
     public static Task AllSystemsInitialization() => Container?.AllSystemsInitializationAwaiter() ?? Task.CompletedTask;
 }

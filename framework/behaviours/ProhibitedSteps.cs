@@ -14,7 +14,8 @@ public sealed class ProhibitedSteps
 
     private ProhibitedSteps(params string[] names) => _names = names;
 
-    public static ProhibitedSteps OfManagers { get; } = new("StartStep", "CreationStep", "EnableStep", "DisableStep", "DestructionStep");
+    public static ProhibitedSteps OfManagers { get; } =
+        new("StartStep", "CreationStep", "EnableStep", "DisableStep", "DestructionStep");
 
     public static ProhibitedSteps OfInfos { get; } = new([.. OfManagers._names, "FrameStep", "PhysicsStep"]);
 

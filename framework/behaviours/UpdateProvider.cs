@@ -2,7 +2,7 @@ using Vantor.Utils;
 
 namespace Quillon.Common;
 
-/// <summary>The one object that fans the frame, physics and late-frame steps out to callbacks, in the order of subscription.</summary>
+/// <summary>The one object that fans the frame, physics and late-frame steps out to callbacks, oldest first.</summary>
 public sealed class UpdateProvider : Behaviour
 {
     private bool _alive;

@@ -37,7 +37,7 @@ public sealed class Container : IDisposable
     /// <summary>The first value of <see cref="ResolveStream{T}"/>. It never times out.</summary>
     public Observable<T> ResolveAsync<T>() where T : Contract => ResolveStream<T>().Take(1);
 
-    /// <summary>The contract registered under <typeparamref name="T"/>, if any, then each later one of that class or a subclass.</summary>
+    /// <summary>The registered <typeparamref name="T"/>, if any, then each later one of that class or a subclass.</summary>
     public Observable<T> ResolveStream<T>() where T : Contract => Observable.Defer(() =>
     {
         var later = _newContract.OfType<Contract, T>();

@@ -9,7 +9,8 @@ public static class BehaviourExtensions
     public static Routine? StartBehaviourTimer(this Behaviour? behaviour, float delay, bool repeatable, Action action) =>
         behaviour.StartBehaviourTimer(delay, repeatable, ignoreTimeScale: false, action);
 
-    public static Routine? StartBehaviourTimer(this Behaviour? behaviour, float delay, bool repeatable, bool ignoreTimeScale, Action action)
+    public static Routine? StartBehaviourTimer(
+        this Behaviour? behaviour, float delay, bool repeatable, bool ignoreTimeScale, Action action)
     {
         // Such a timer would never wait, and the frame would never end.
         if (repeatable && ignoreTimeScale)

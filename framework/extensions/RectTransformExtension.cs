@@ -6,7 +6,8 @@ namespace Quillon.Common.Extensions;
 public static class RectTransformExtension
 {
     /// <summary>Rectangles that only touch do not overlap.</summary>
-    public static bool CheckOverlap(this RectTransform source, RectTransform target) => Overlap(TestRect(source), TestRect(target));
+    public static bool CheckOverlap(this RectTransform source, RectTransform target) =>
+        Overlap(TestRect(source), TestRect(target));
 
     public static bool CheckCenterOverlap(this RectTransform source, RectTransform target) =>
         Overlap(new(source.Position.Xy(), Vector2.One), TestRect(target));

@@ -22,7 +22,7 @@ public static partial class SceneObjectExtensions
     }
 
     public static void GetChildren<T>(this Transform? transform, Predicate<T> predicate, Action<T> action) where T : class =>
-        transform.GetChildren(child => child.Get<T>() is { } component && predicate(component), child => action(child.Require<T>()));
+        transform.GetChildren(child => child.Get<T>() is { } found && predicate(found), child => action(child.Require<T>()));
 
     public static void RemoveAllChildren(this Transform? transform, Predicate<SceneObject>? predicate = null) =>
         transform.GetChildren(predicate ?? (_ => true), child =>
@@ -45,7 +45,7 @@ public static partial class SceneObjectExtensions
         transform.LocalScale = Vector3.One;
     }
 
-    /// <summary>Makes an active instance at its parent's origin or, if told to keep the offsets, where the template has it.</summary>
+    /// <summary>Makes an active instance at its parent's origin or, keeping the offsets, where the template has it.</summary>
     public static SceneObject InstantiateInParent(this Template template, Transform parent, bool keepOffsets)
     {
         var instance = template.Build();
@@ -71,7 +71,9 @@ public static partial class SceneObjectExtensions
     public static string? GetFullHierarchyName(this Transform? transform, string separator)
     {
         if (transform.Exists())
-            return transform.Parent is { } parent ? parent.GetFullHierarchyName(separator) + separator + transform.Name : transform.Name;
+            return transform.Parent?.GetFullHierarchyName(separator) is { } path
+                ? path + separator + transform.Name
+                : transform.Name;
 
         VantorLog.LogError("Target transrom is null");
         return null;

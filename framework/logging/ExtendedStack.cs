@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vantor.Utils;
 
-/// <summary>A bounded stack that can be filled from both ends; when it is full, the far end gives way. Enumerates from the top.</summary>
+/// <summary>A bounded stack, read from the top and filled from either end; when it is full, the far end gives way.</summary>
 public sealed class ExtendedStack<T>(int maxSize = int.MaxValue) : IReadOnlyCollection<T>
 {
     private readonly int m_MaxSize = maxSize;

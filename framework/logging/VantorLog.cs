@@ -30,11 +30,13 @@ public sealed class VantorLog : Behaviour
 
     public static void Log(string message, EngineObject? context = null) => CheckLog(() => Logger.Info(message, context));
 
-    public static void LogWarning(string message, EngineObject? context = null) => CheckLog(() => Logger.Warning(message, context));
+    public static void LogWarning(string message, EngineObject? context = null) =>
+        CheckLog(() => Logger.Warning(message, context));
 
     public static void LogError(string message, EngineObject? context = null) => CheckLog(() => Logger.Error(message, context));
 
-    public static void LogFormat(string format, params object?[] args) => CheckLog(() => Logger.Info(string.Format(format, args)));
+    public static void LogFormat(string format, params object?[] args) =>
+        CheckLog(() => Logger.Info(string.Format(format, args)));
 
     public static void LogWarningFormat(string format, params object?[] args) =>
         CheckLog(() => Logger.Warning(string.Format(format, args)));

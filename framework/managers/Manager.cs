@@ -6,7 +6,7 @@ namespace Quillon.Common.ManagersCore;
 /// <summary>The type under which the registry stores managers.</summary>
 public abstract class Manager : MBWithLog;
 
-/// <summary>A service of which the run has one. It registers under <typeparamref name="T"/> when its initialisation has finished.</summary>
+/// <summary>A service of which the run has one. It registers under <typeparamref name="T"/> once initialised.</summary>
 public abstract class Manager<T> : Manager where T : Manager<T>
 {
     private bool _skipRegistrationOnEnable;

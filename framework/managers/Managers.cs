@@ -13,5 +13,6 @@ public static class Managers
     public static async Task<T> RequireAsync<T>() where T : Manager =>
         await ResolveAsync<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has not registered.");
 
-    public static Task AllManagersRegistration() => ManagersContainer.Instance?.AllManagersRegistrationAwaiter() ?? Task.CompletedTask;
+    public static Task AllManagersRegistration() =>
+        ManagersContainer.Instance?.AllManagersRegistrationAwaiter() ?? Task.CompletedTask;
 }

@@ -8,7 +8,7 @@ public enum TaskQueueMode
     StopOnError = 2,
 }
 
-/// <summary>Runs tasks in order, a bounded number at once. It makes no threads: tasks report on the thread that drives it.</summary>
+/// <summary>Runs tasks in order, a bounded number at once. Tasks must report on the thread that drives it.</summary>
 public class TaskQueue<TTask>(int maxThreads = 1, TaskQueueMode mode = TaskQueueMode.RunAll) where TTask : class, ITask<TTask>
 {
     protected readonly List<TTask> _queuedTasks = [];

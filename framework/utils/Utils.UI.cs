@@ -28,7 +28,7 @@ public static partial class Utils
 
         public static Vector2 InputToVirtualCoords(float x, float y) => InputToVirtualCoords(new(x, y));
 
-        /// <summary>The anchored position at which <paramref name="to"/> lies on screen where <paramref name="from"/> does.</summary>
+        /// <summary>The anchored position at which <paramref name="to"/> lies over <paramref name="from"/>.</summary>
         public static Vector2 SwitchToRectTransform(RectTransform from, RectTransform to) =>
             to.AnchoredPosition + to.FromScreen(from.Position.Xy());
     }

@@ -30,5 +30,6 @@ public static partial class Utils
         .Aggregate(0, (mask, other) => mask | 1 << other);
 
     /// <summary>Reads a number written with a point or a comma.</summary>
-    public static float StringToFloat(string text) => float.Parse(text.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture);
+    public static float StringToFloat(string text) =>
+        float.Parse(text.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture);
 }

@@ -40,7 +40,8 @@ public sealed class StaticCanvas : CanvasBase
         if (_childCount != Transform.Children.Count)
         {
             _childCount = Transform.Children.Count;
-            _currentAnimators = SceneObject.GetAllInChildren<Animator>().FindAll(static found => TrackedStates.All(found.HasState));
+            _currentAnimators = SceneObject.GetAllInChildren<Animator>()
+                .FindAll(static found => TrackedStates.All(found.HasState));
             return;
         }
 

@@ -33,7 +33,7 @@ public partial class Carousel<TData>
         return EndSwap(size);
     }
 
-    /// <summary>Puts a row of spare views, or else the last row, at the front; the opposite of <see cref="SwapForward"/>.</summary>
+    /// <summary>Puts spare views, or else the last row, at the front; the opposite of <see cref="SwapForward"/>.</summary>
     public virtual Vector2? SwapBackward()
     {
         if (TakeRowForFront() is not var (row, first))
@@ -43,8 +43,9 @@ public partial class Carousel<TData>
         return EndSwap(row[0].Rect.Size);
     }
 
-    /// <summary>The views for a new first row and the data index that they go before; nothing when there is no such row.</summary>
-    private protected (List<ICarouselItem<TData>> Row, int First)? TakeRowForFront(Action<ICarouselItem<TData>>? beforeClearing = null)
+    /// <summary>The views for a new first row and the data index that they go before, if there is such a row.</summary>
+    private protected (List<ICarouselItem<TData>> Row, int First)? TakeRowForFront(
+        Action<ICarouselItem<TData>>? beforeClearing = null)
     {
         if (_items.Count == 0)
             return null;
@@ -66,7 +67,7 @@ public partial class Carousel<TData>
         return (row, first);
     }
 
-    /// <summary>Gives the views the data items on one side of an index. Those for which the data runs out become spares.</summary>
+    /// <summary>Gives the views the data items on one side of an index. Those left over become spares.</summary>
     private protected void PlaceRow(List<ICarouselItem<TData>> row, int index, int step)
     {
         foreach (var view in row)

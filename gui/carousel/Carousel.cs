@@ -142,7 +142,8 @@ public partial class Carousel<TData>
     /// <summary>The length of the rows and the gaps between them, without the padding.</summary>
     public float CalcSize()
     {
-        var rows = _items.Where((_, i) => i % _rowMultiplier == 0).Select(view => GetSize(view.Rect.Rect, _isHorizontal)).ToList();
+        var rows = _items.Where((_, i) => i % _rowMultiplier == 0)
+            .Select(view => GetSize(view.Rect.Rect, _isHorizontal)).ToList();
         return rows.Sum() + _spacing * Math.Max(0, rows.Count - 1);
     }
 
@@ -158,7 +159,8 @@ public partial class Carousel<TData>
     private int CellsAcross(GridLayout grid)
     {
         var across = _isHorizontal ? 1 : 0;
-        return Math.Max(1, (int)MathF.Ceiling(((_scroller.ViewRect.Size - grid.CellSize) / (grid.CellSize + grid.Spacing))[across]));
+        var cells = (_scroller.ViewRect.Size - grid.CellSize) / (grid.CellSize + grid.Spacing);
+        return Math.Max(1, (int)MathF.Ceiling(cells[across]));
     }
 
     private int IndexOf(LinkedListNode<ICarouselItem<TData>> view) => _data.IndexOf(view.Value.Data);

@@ -10,9 +10,13 @@ public sealed class CarouselHorizontalScroller : CarouselScroller
 
     public CarouselHorizontalScroller() => _horizontalScrollbar = new(SetHorizontalNormalizedPosition);
 
-    public Scrollbar? HorizontalScrollbar { get => _horizontalScrollbar.Scrollbar; set => _horizontalScrollbar.Scrollbar = value; }
+    public Scrollbar? HorizontalScrollbar
+    {
+        get => _horizontalScrollbar.Scrollbar;
+        set => _horizontalScrollbar.Scrollbar = value;
+    }
 
-    /// <summary>Whether content with a layout element is kept as wide as the view, so that its group can centre a few items.</summary>
+    /// <summary>Keeps content with a layout element as wide as the view, so that its group can centre a few items.</summary>
     public bool AlignToCenter { init => _alignToCenter = value; }
 
     public override void ScrollContentToRect(RectTransform rect) =>

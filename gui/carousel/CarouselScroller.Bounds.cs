@@ -67,7 +67,9 @@ public abstract partial class CarouselScroller
 
     /// <summary>The share of the content that is in view, which shrinks while it is pulled past an edge.</summary>
     protected float ShareInView(Vector2 offset, int axis) =>
-        _contentBounds.Size[axis] is > 0 and var size ? Maths.Clamp01((_viewBounds.Size[axis] - MathF.Abs(offset[axis])) / size) : 1;
+        _contentBounds.Size[axis] is > 0 and var size
+            ? Maths.Clamp01((_viewBounds.Size[axis] - MathF.Abs(offset[axis])) / size)
+            : 1;
 
     protected void SetNormalizedPosition(float value, int axis)
     {

@@ -71,7 +71,8 @@ public abstract partial class CarouselScroller : Behaviour, ILayoutWatcher
     public virtual bool IsActive => IsRunning && HasContent;
 
     internal LayoutGroup ContentLayout =>
-        Content.Get<LayoutGroup>() ?? throw new InvalidOperationException($"The content of the scroller {Name} has no layout group.");
+        Content.Get<LayoutGroup>()
+        ?? throw new InvalidOperationException($"The content of the scroller {Name} has no layout group.");
 
     protected bool HasContent => _content.Exists();
 

@@ -14,7 +14,7 @@ public sealed class ChatCarousel<TData>(
     /// <summary>Until the views overfill the scroller by this much, a new message gets a new view.</summary>
     private readonly int _extraItemWidth = 400;
 
-    /// <summary>Puts a message at the front of the data, and shows it unless the reader has scrolled away from the newest.</summary>
+    /// <summary>Puts a message first in the data, and shows it unless the reader has scrolled away from the newest.</summary>
     public void InsertNewMessage(TData itemData)
     {
         var (size, scrolledAway) = (CalcSize(), GetFirstIndex() > 0);

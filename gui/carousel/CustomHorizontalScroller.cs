@@ -43,7 +43,11 @@ public class CustomHorizontalScroller : Behaviour, IDragHandler, IPressHandler
     /// <summary>The time constant of the velocity's decay, in seconds.</summary>
     public required float Inertia
     {
-        init => _inertia = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(Inertia), value, "It must be positive.");
+        init
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value, nameof(Inertia));
+            _inertia = value;
+        }
     }
 
     /// <summary>From this speed on the magnet does not pull and a swipe is not short.</summary>

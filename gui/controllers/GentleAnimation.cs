@@ -3,7 +3,7 @@ using Vantor.Gui.GuiPool;
 
 namespace Vantor.Utils;
 
-/// <summary>Plays a clip of the object's clip player by hand: thirty frames a second of unscaled time, none of them skipped.</summary>
+/// <summary>Plays a clip of the object's clip player by hand: thirty frames an unscaled second, none skipped.</summary>
 public class GentleAnimation : Behaviour, IPoolable, IDisposable
 {
     private const float _cFpsFrameRate = 0.03333333f;

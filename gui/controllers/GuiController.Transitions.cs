@@ -54,7 +54,8 @@ public partial class GuiController
     public float CloseSpeed { init => _closeSpeed = value; }
 
     /// <summary>An inactive object runs no routine, so its transition would never end.</summary>
-    private AnimationType CurrentKind => _animationDisabled || !SceneObject.ActiveInHierarchy ? AnimationType.None : _animationType;
+    private AnimationType CurrentKind =>
+        _animationDisabled || !SceneObject.ActiveInHierarchy ? AnimationType.None : _animationType;
 
     /// <summary>Switches the transitions off for the rest of the object's life.</summary>
     public void DisableAnimation() => _animationDisabled = true;

@@ -3,7 +3,7 @@ using R3;
 
 namespace Vantor.Gui;
 
-/// <summary>The base of screens, dialogs and panels: <see cref="Init"/> binds each show, and its end drops the bindings.</summary>
+/// <summary>The base of screens, dialogs and panels: <see cref="Init"/> binds each show, and its end unbinds.</summary>
 public partial class GuiController : GuiControllerBase
 {
     /// <summary>Leaves one order free between two dialogs, for the blocker.</summary>

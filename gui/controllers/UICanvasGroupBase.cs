@@ -22,7 +22,11 @@ public class UICanvasGroupBase : BaseSceneObject
     public float HideAlpha { init => m_HideAlpha = value; }
 
     /// <summary>Unless another is given, the object's own group, which is added if there is none.</summary>
-    public CanvasGroup CanvasGroup { get => m_CanvasGroup ??= SceneObject.EnsureComponent<CanvasGroup>(); init => m_CanvasGroup = value; }
+    public CanvasGroup CanvasGroup
+    {
+        get => m_CanvasGroup ??= SceneObject.EnsureComponent<CanvasGroup>();
+        init => m_CanvasGroup = value;
+    }
 
     public bool Visible => SceneObject.ActiveSelf && CanvasGroup.Alpha > m_HideAlpha;
 

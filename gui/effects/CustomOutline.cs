@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Quillon.Common.Modules.UI;
 
-/// <summary>Draws a thick outline from eight shifted copies of a graphic, and can light up corners of the graphic's own quads.</summary>
+/// <summary>Draws a thick outline from eight shifted copies of a graphic, and can light up corners of its quads.</summary>
 public sealed class CustomOutline : Shadow
 {
     private const int CornersOfQuad = 4;

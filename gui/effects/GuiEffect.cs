@@ -20,7 +20,7 @@ public sealed class GuiEffect : Behaviour
             StateOf(graphic).GrayEffect(effectOwner, Settings.grayColor);
     }
 
-    /// <summary>Leaves out the branches marked with <see cref="SkipDesaturate"/>. Labels are darkened, if asked, or left alone.</summary>
+    /// <summary>Passes over branches marked <see cref="SkipDesaturate"/>. Labels are only darkened, and only if asked.</summary>
     public static void Desaturate(SceneObject go, object effectOwner, bool desaturateTextColor, Material? customMaterial = null)
     {
         if (go.Get<SkipDesaturate>() is not null)
@@ -68,19 +68,22 @@ public sealed class GuiEffect : Behaviour
 
     public static GuiEffectState? GetEffectState(SceneObject go, Graphic graphic, bool createIfNotExists)
     {
-        var state = go.GetAll<GuiEffectState>().Find(found => !found.Destroyed) ?? (createIfNotExists ? go.Add<GuiEffectState>() : null);
+        var state = go.GetAll<GuiEffectState>().Find(found => !found.Destroyed)
+            ?? (createIfNotExists ? go.Add<GuiEffectState>() : null);
         if (state is { Initialized: false })
             state.Init(graphic);
         return state;
     }
 
     /// <summary>A routine, for the caller to run, that slides a panel quickly at first and ever more slowly.</summary>
-    public static IEnumerator<Wait> AnimateSlide(RectTransform panel, Vector2 targetPosition, float animationTime, Action? onFinish)
+    public static IEnumerator<Wait> AnimateSlide(
+        RectTransform panel, Vector2 targetPosition, float animationTime, Action? onFinish)
     {
         for (var elapsed = 0f; elapsed <= animationTime;)
         {
             elapsed += Time.Delta;
-            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, Maths.InverseLerp(0, animationTime, elapsed));
+            var progress = Maths.InverseLerp(0, animationTime, elapsed);
+            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, progress);
             yield return Wait.Frame;
         }
 
@@ -96,7 +99,8 @@ public sealed class GuiEffect : Behaviour
             SceneObject.Destroy();
     }
 
-    private static GuiEffectState StateOf(Graphic graphic) => GetEffectState(graphic.SceneObject, graphic, createIfNotExists: true)!;
+    private static GuiEffectState StateOf(Graphic graphic) =>
+        GetEffectState(graphic.SceneObject, graphic, createIfNotExists: true)!;
 
     private sealed class State
     {

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Vantor.Utils.GuiEffect;
 
-/// <summary>One graphic's original look and each owner's one effect on it. The strongest shows; among equals, the oldest.</summary>
+/// <summary>A graphic's original look and each owner's effect on it. The strongest shows; among equals, the oldest.</summary>
 public sealed class GuiEffectState : Behaviour
 {
     private const float TextDarkening = 0.75f;
@@ -35,7 +35,8 @@ public sealed class GuiEffectState : Behaviour
     /// <summary>For a caller that recolours the graphic while an effect is on it.</summary>
     public void SetOriginalColor(Color color) => _original = _original with { color = color };
 
-    public void GrayEffect(object effectOwner, Color grayColor) => Add(new(EffectType.Gray, effectOwner, _original.material, grayColor));
+    public void GrayEffect(object effectOwner, Color grayColor) =>
+        Add(new(EffectType.Gray, effectOwner, _original.material, grayColor));
 
     public void Desaturate(object token, Material? desaturateMaterial, bool desaturateTextColor) => Add(_graphic is Label
         ? new(EffectType.Desaturate, token, _original.material, _original.color.Darker(desaturateTextColor ? TextDarkening : 0))
@@ -79,5 +80,6 @@ public sealed class GuiEffectState : Behaviour
     public record MaterialSettings(Material? material, Color color);
 
     /// <summary>The look that one owner, the token, asks for.</summary>
-    public sealed record EffectData(EffectType type, object token, Material? material, Color color) : MaterialSettings(material, color);
+    public sealed record EffectData(EffectType type, object token, Material? material, Color color)
+        : MaterialSettings(material, color);
 }

@@ -59,7 +59,8 @@ public sealed class RewardAnimator : Behaviour
     public void MoveRewardToTarget(RewardFX rewardFX, Vector3 targetPosition)
     {
         rewardFX.Transform.ScaleTo(new(finalScale), moveToTargetTime).Eased(scaleEasing).Unscaled(ignoreTimeScale);
-        rewardFX.canvasGroup.FadeTo(0, fadeOutTime).Eased(Ease.InSine).Delayed(moveToTargetTime - fadeOutTime).Unscaled(ignoreTimeScale);
+        rewardFX.canvasGroup.FadeTo(0, fadeOutTime).Eased(Ease.InSine).Delayed(moveToTargetTime - fadeOutTime)
+            .Unscaled(ignoreTimeScale);
         rewardFX.Transform.MoveLocalTo(targetPosition, moveToTargetTime).Eased(Ease.InCubic).Unscaled(ignoreTimeScale)
             .OnComplete(() => DeactivateFX(rewardFX));
     }

@@ -10,7 +10,8 @@ public partial class GuiManager
 
     public IEnumerable<T> GetAll<T>() where T : GuiControllerBase => [.. _guiStack.Select(entry => entry.Controller).OfType<T>()];
 
-    public virtual T? TryGet<T>() where T : GuiControllerBase => (T?)_guiStack.Find(static entry => entry.Controller is T)?.Controller;
+    public virtual T? TryGet<T>() where T : GuiControllerBase =>
+        (T?)_guiStack.Find(static entry => entry.Controller is T)?.Controller;
 
     public virtual void TryGet<T>(Action<T> callback, bool waitForController) where T : GuiControllerBase
     {

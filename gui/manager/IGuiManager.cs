@@ -1,6 +1,6 @@
 namespace Vantor.Gui;
 
-/// <summary>Opens, finds and closes screens, dialogs and persistent panels. A search takes the lowest match on the stack.</summary>
+/// <summary>Opens, finds and closes screens, dialogs and panels. A search takes the lowest match on the stack.</summary>
 public interface IGuiManager
 {
     event Action? OnBackButton;
@@ -77,7 +77,7 @@ public interface IGuiManager
     /// <summary>As <see cref="CloseAllExcept"/>, after switching off for good the transitions of all that is open.</summary>
     void ImmediatelyCloseAllExcept(IReadOnlyCollection<Type>? except);
 
-    /// <summary>Closes all but these exact classes, with the events at once. Listing <see cref="Modal"/> keeps the blocker.</summary>
+    /// <summary>Closes all but these exact classes and tells at once. Listing <see cref="Modal"/> keeps the blocker.</summary>
     void CloseAllExcept(IReadOnlyCollection<Type>? except);
 
     void CloseAllDialogs();

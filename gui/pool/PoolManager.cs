@@ -25,7 +25,9 @@ public sealed class PoolManager : Component
     public static Pool GetPool(Template template)
     {
         var manager = GetInstance();
-        return manager._pools.TryGetValue(template, out var pool) ? pool : manager._pools[template] = new(template, manager.Transform);
+        if (!manager._pools.TryGetValue(template, out var pool))
+            manager._pools[template] = pool = new(template, manager.Transform);
+        return pool;
     }
 
     private sealed class State

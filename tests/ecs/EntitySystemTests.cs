@@ -46,7 +46,8 @@ public sealed class EntitySystemTests : IDisposable
         _command.Entity!.AddEComponent<CExampleComponent3>();
         _host.Step();
         Assert.Equal(
-            ["[ESExampleOnEntitySystem1]: Thing was registered", "[ESExampleOnEntitySystem2]: Thing was unregistered"], _host.LogLines);
+            ["[ESExampleOnEntitySystem1]: Thing was registered", "[ESExampleOnEntitySystem2]: Thing was unregistered"],
+            _host.LogLines);
         Assert.Equal([0, 1], [Execute(), Execute()]);
 
         _counter.Disable();
@@ -77,7 +78,8 @@ public sealed class EntitySystemTests : IDisposable
     public void A_disabled_system_lets_go_of_its_entities_and_takes_them_anew_when_enabled(Type kind)
     {
         var system = Scene.Create("System").Add((BaseSystem)Activator.CreateInstance(kind)!);
-        var thing = Scene.Add(new SceneObject("Thing").At(10, 20, 0).With(new CRotatingThing { Radius = 2, RotationSpeed = MathF.PI }));
+        var thing = Scene.Add(new SceneObject("Thing").At(10, 20, 0)
+            .With(new CRotatingThing { Radius = 2, RotationSpeed = MathF.PI }));
         _host.Step();
 
         _host.Wait(0.5);
@@ -140,7 +142,8 @@ public sealed class EntitySystemTests : IDisposable
         Assert.True(absent.IsCompletedSuccessfully);
         Assert.Equal(
             [
-                $"[EntityComponent]: Prohibited method declared! EntityComponent = {typeof(Restless)}; methodName = LateFrameStep",
+                "[EntityComponent]: Prohibited method declared! "
+                    + $"EntityComponent = {typeof(Restless)}; methodName = LateFrameStep",
                 $"[SystemsContainer]: Couldn't add system to catalog {typeof(ESRotatingThing)} -> Twins! "
                     + "Another instance of this system is already added.",
                 missing,

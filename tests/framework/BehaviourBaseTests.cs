@@ -102,7 +102,8 @@ public sealed class BehaviourBaseTests : IDisposable
         _host.Wait(1);
 
         Assert.Equal((2, 0, null), (real, game, timer));
-        Assert.ThrowsAny<ArgumentException>(() => behaviour.StartBehaviourTimer(0, repeatable: true, ignoreTimeScale: true, () => { }));
+        Assert.ThrowsAny<ArgumentException>(
+            () => behaviour.StartBehaviourTimer(0, repeatable: true, ignoreTimeScale: true, () => { }));
     }
 
     [Fact]

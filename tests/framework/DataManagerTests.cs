@@ -15,7 +15,8 @@ public sealed class DataManagerTests
         {
             var data = Place();
             Assert.Equal(7, Preferences.GetInt("count"));
-            (data.Count.Value, data.Ratio.Value, data.Flag.Value, data.Text.Value, data.Moment.Value) = (-3, 0.1f, false, "é\"", Noon);
+            (data.Count.Value, data.Ratio.Value, data.Flag.Value, data.Text.Value, data.Moment.Value) =
+                (-3, 0.1f, false, "é\"", Noon);
             data.Items = [new() { Owned = true }];
             Assert.Equal((0, """[{"Owned":true}]"""), (Preferences.GetInt("flag", 9), Preferences.GetString("items")));
         }

@@ -44,7 +44,8 @@ public sealed class ExtensionTests : IDisposable
         Assert.Throws<ArgumentException>(() => new Prize[] { new(0) }.GetRandomWeight());
 
         Assert.Equal(
-            ["Trying to get random from empty collection!", "Couldn't get random element. Source IEnumerable is empty."], _host.LogLines);
+            ["Trying to get random from empty collection!", "Couldn't get random element. Source IEnumerable is empty."],
+            _host.LogLines);
     }
 
     [Fact]
@@ -101,7 +102,8 @@ public sealed class ExtensionTests : IDisposable
     {
         var shared = new Material { Name = "Paint" };
         var copy = shared.Copy();
-        var owner = Scene.Create("Owner").Holding(new SceneObject("Part").With(new MeshRenderer(Shapes.Quad(1, 1), shared, copy)));
+        var owner = Scene.Create("Owner")
+            .Holding(new SceneObject("Part").With(new MeshRenderer(Shapes.Quad(1, 1), shared, copy)));
 
         owner.ClearSharedMaterials();
 

@@ -159,7 +159,8 @@ public sealed class InfoSystemTests : IDisposable
 
         protected override void OnInfoRemoved(Paint info) => Journal.Add($"-{info.Name}");
 
-        protected override void OnUpdate(float dt, LinkedList<Paint> infos0, LinkedList<ExampleInfo2> infos1) => Assert.Fail("unmarked");
+        protected override void OnUpdate(float dt, LinkedList<Paint> infos0, LinkedList<ExampleInfo2> infos1) =>
+            Assert.Fail("unmarked");
 
         protected override void OnLateUpdate() => LateFrames++;
     }

@@ -82,7 +82,8 @@ public sealed class ManagerTests : IDisposable
         Assert.Equal(2, _host.LogLines.Count(line => line.EndsWith("Another instance of this manager is already added.")));
         Assert.Contains($"[Manager]: Manager {typeof(Eager)} is already registered.", _host.LogLines);
         Assert.Contains(
-            $"[ManagersContainer]: Couldn't register manager {typeof(Slow)} -> Slow! Another instance of this manager is already registered.",
+            $"[ManagersContainer]: Couldn't register manager {typeof(Slow)} -> Slow! "
+                + "Another instance of this manager is already registered.",
             _host.LogLines);
     }
 
@@ -93,7 +94,8 @@ public sealed class ManagerTests : IDisposable
 
         Assert.IsType<InvalidOperationException>(Assert.Single(faults));
         Assert.Null(Managers.Resolve<Broken>());
-        Assert.Contains($"[Manager]: Prohibited method declared! Manager = {typeof(Broken)}; methodName = StartStep", _host.LogLines);
+        Assert.Contains(
+            $"[Manager]: Prohibited method declared! Manager = {typeof(Broken)}; methodName = StartStep", _host.LogLines);
     }
 
     [Fact]

@@ -20,9 +20,10 @@ public sealed class OfflineBonusTests : IDisposable
     [InlineData(Now - 5 * Day, 1, false, 3 * Day)]
     [InlineData(Now - 1000, 1, true, 100)]
     [InlineData(Now - 1000, -1, false, 0)]
-    public void The_reward_is_paid_once_in_whole_coins_within_its_limits(float lastPlayTime, float rate, bool capped, double reward)
+    public void The_reward_is_paid_once_in_whole_coins_within_limits(float lastPlayTime, float rate, bool capped, double reward)
     {
-        var module = Scene.Create("Offline").Add(new OfflineBonusX { Config = new() { limitMaxBonusAmount = capped, maxBonusAmount = 100 } });
+        var module = Scene.Create("Offline")
+            .Add(new OfflineBonusX { Config = new() { limitMaxBonusAmount = capped, maxBonusAmount = 100 } });
         module.Enabled = false;
         module.Enabled = true;
         var contract = Modules.All.Resolve<COfflineBonusX>()!;

@@ -94,8 +94,11 @@ public sealed class UtilsTests
 
         Utils.ChangeRenderMode(material, mode);
 
-        Assert.Equal([source, destination, depth], new[] { "_SrcBlend", "_DstBlend", "_ZWrite" }.Select(key => material.GetFloat(key)));
-        Assert.Equal(keyword, string.Concat(new[] { "_ALPHATEST_ON", "_ALPHABLEND_ON", "_ALPHAPREMULTIPLY_ON" }.Where(material.HasKeyword)));
+        Assert.Equal(
+            [source, destination, depth], new[] { "_SrcBlend", "_DstBlend", "_ZWrite" }.Select(key => material.GetFloat(key)));
+        Assert.Equal(
+            keyword,
+            string.Concat(new[] { "_ALPHATEST_ON", "_ALPHABLEND_ON", "_ALPHAPREMULTIPLY_ON" }.Where(material.HasKeyword)));
         Assert.Equal(queue, material.RenderQueue);
     }
 }

@@ -39,7 +39,8 @@ public sealed class GuiPoolAndCanvasTests : IDisposable
         var made = Row.InstantiateInParent<RectTransform>(list, keepOffsets)!;
 
         Assert.Equal([pooled, made], list.Children);
-        Assert.All([pooled, made], element => Assert.Equal((new Vector2(x, 0), new Vector2(40, 20)), (element.AnchoredPosition, element.Size)));
+        Assert.All([pooled, made], element =>
+            Assert.Equal((new Vector2(x, 0), new Vector2(40, 20)), (element.AnchoredPosition, element.Size)));
     }
 
     [Theory]

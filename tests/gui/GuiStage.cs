@@ -20,13 +20,15 @@ internal sealed class GuiStage : IDisposable
     {
         var fade = Ui.Element("Fade", new Image(), FadeLayer).Stretched();
         Canvas = new() { FadeCanvasGroup = FadeLayer };
-        Pool = new SpawnPool(GuiFactory.PoolName).Stock(new(nameof(Modal), () => Ui.Element("", new Image(), new Modal()).Stretched()));
+        Pool = new SpawnPool(GuiFactory.PoolName)
+            .Stock(new(nameof(Modal), () => Ui.Element("", new Image(), new Modal()).Stretched()));
         foreach (var template in templates)
             Pool.Stock(template);
 
         Scene.Add(new SceneObject("GUI").With(new GuiManager { StaticCanvas = Canvas }).Holding(
             new SceneObject("Pool").With(Pool),
-            Ui.Element("Canvas", new Canvas { SortingOrder = BaseOrder }, new CanvasScaler(), new GraphicRaycaster(), Canvas).Holding(fade)));
+            Ui.Element("Canvas", new Canvas { SortingOrder = BaseOrder }, new CanvasScaler(), new GraphicRaycaster(), Canvas)
+                .Holding(fade)));
         Host.Step();
 
         Contract = Modules.All.Resolve<CGUI>()!;

@@ -16,7 +16,8 @@ public sealed class GuiTransitionTests
     [InlineData(AnimationType.GentleAnimation, 1.03, 0.43)]
     [InlineData(AnimationType.CrossFade, 0.25, 0.25)]
     [InlineData(AnimationType.PopupTweener, 0, 0.25)]
-    public void Each_kind_takes_its_time_and_leaves_the_gui_visible_at_every_show(AnimationType kind, double opening, double closing)
+    public void Each_kind_takes_its_time_and_leaves_the_gui_visible_at_every_show(
+        AnimationType kind, double opening, double closing)
     {
         using var stage = new GuiStage(Animated(kind));
         for (var show = 0; show < 2; show++)
@@ -71,7 +72,7 @@ public sealed class GuiTransitionTests
     {
         using var host = new HeadlessHost();
         SceneObject[] elements = [new("a"), new SceneObject("b").Inactive(), new("c"), new("d")];
-        var popup = new GuiPopupTweener { elements = [.. elements.Select(element => element.Transform)], animationCurve = t => t };
+        var popup = new GuiPopupTweener { elements = [.. elements.Select(each => each.Transform)], animationCurve = t => t };
         Scene.Add(new SceneObject("gui").With(popup).Holding(elements));
 
         popup.StartOpenTween().Forget();

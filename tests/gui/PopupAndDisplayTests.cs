@@ -43,7 +43,8 @@ public sealed class PopupAndDisplayTests : IDisposable
     public void A_window_popped_twice_ends_at_its_own_sizes_one_element_after_another()
     {
         SceneObject[] elements = [Ui.Element("A").Inactive(), Ui.Element("B").Scaled(2), Ui.Element("C")];
-        var fx = _canvas.Holding(elements).Add(new UIWindowPopupFx { elements = [.. elements.Select(element => element.Transform)] });
+        var fx = _canvas.Holding(elements)
+            .Add(new UIWindowPopupFx { elements = [.. elements.Select(element => element.Transform)] });
         var ends = new List<double>();
         fx.EffectEnded += () => ends.Add(Math.Round(Time.Now, 1));
 
@@ -73,7 +74,14 @@ public sealed class PopupAndDisplayTests : IDisposable
     public void An_outline_puts_eight_copies_behind_the_graphic_and_the_glint_on_the_graphic_alone()
     {
         var glint = new Color(1, 1, 0);
-        var outline = new CustomOutline { m_size = 2, EffectColor = Color.Black, glintEffect = true, glintWidth = 1, glintColor = glint };
+        var outline = new CustomOutline
+        {
+            m_size = 2,
+            EffectColor = Color.Black,
+            glintEffect = true,
+            glintWidth = 1,
+            glintColor = glint,
+        };
         var vertices = Enumerable.Repeat(new UiVertex(Vector3.Zero, Vector2.Zero, Color.White), 4).ToList();
 
         outline.Modify(vertices);
@@ -81,7 +89,9 @@ public sealed class PopupAndDisplayTests : IDisposable
         Assert.Equal(
             [(2, 2), (2, -2), (-2, 2), (-2, -2), (0, 3), (3, 0), (-3, 0), (0, -3), (0, 0)],
             vertices.Chunk(4).Select(quad => (quad[0].Position.X, quad[0].Position.Y)));
-        Assert.Equal([.. Enumerable.Repeat(Color.Black, 32), glint, glint, Color.White, Color.White], vertices.Select(vertex => vertex.Color));
+        Assert.Equal(
+            [.. Enumerable.Repeat(Color.Black, 32), glint, glint, Color.White, Color.White],
+            vertices.Select(vertex => vertex.Color));
     }
 
     [Theory]
@@ -108,7 +118,8 @@ public sealed class PopupAndDisplayTests : IDisposable
         rewards.SpawnReward();
         _host.Wait(2.5);
         Assert.Equal(["flight 1.3", .. Enumerable.Repeat("hit", 5), "done 2.4"], journal);
-        Assert.All(field.Children, icon => Assert.Equal((counter.Position, 0), (icon.Position, icon.Require<CanvasGroup>().Alpha)));
+        Assert.All(field.Children, icon =>
+            Assert.Equal((counter.Position, 0), (icon.Position, icon.Require<CanvasGroup>().Alpha)));
 
         rewards.SpawnReward(3, Vector3.Zero, field);
         rewards.SpawnReward(3);

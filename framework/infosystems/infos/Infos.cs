@@ -14,7 +14,7 @@ public sealed class Infos : Singleton<Infos>
 
     public ReactiveCommand<(Type InfoType, BaseInfoCore Info)> InfoRemoved { get; } = new();
 
-    /// <summary>Lists an info under <typeparamref name="T"/>, whatever its own class. The node is what removes it again.</summary>
+    /// <summary>Lists an info under <typeparamref name="T"/>, whatever its own class. The node removes it again.</summary>
     public void AddInfo<T>(T newInfo, out LinkedListNode<T> node) where T : BaseInfoCore
     {
         node = GetInfosOfType<T>().AddLast(newInfo);

@@ -23,7 +23,8 @@ public abstract class BaseSystemCore<T0, T1, T2, T3, T4> : BaseSystemCore<T0, T1
     }
 
     protected virtual void OnUpdate(
-        float dt, LinkedList<T0> infos0, LinkedList<T1> infos1, LinkedList<T2> infos2, LinkedList<T3> infos3, LinkedList<T4> infos4)
+        float dt,
+        LinkedList<T0> infos0, LinkedList<T1> infos1, LinkedList<T2> infos2, LinkedList<T3> infos3, LinkedList<T4> infos4)
     {
     }
 

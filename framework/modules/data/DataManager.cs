@@ -64,7 +64,8 @@ public abstract class DataManager<T> : Manager<T> where T : DataManager<T>
 
     protected void SetStringToPrefs(string prefKey, string setValue) => Preferences.SetString(prefKey, setValue);
 
-    protected void SetDateTimeToPrefs(string prefKey, DateTime setValue) => Preferences.SetString(prefKey, $"{setValue.ToBinary()}");
+    protected void SetDateTimeToPrefs(string prefKey, DateTime setValue) =>
+        Preferences.SetString(prefKey, $"{setValue.ToBinary()}");
 
     protected void SetSerializableToPrefs(string prefKey, object? setValue) =>
         Preferences.SetString(prefKey, JsonSerializer.Serialize(setValue, Json));
@@ -74,15 +75,18 @@ public abstract class DataManager<T> : Manager<T> where T : DataManager<T>
         Bind(property, prefKey, GetIntFromPrefs(prefKey, noKeyValue), SetIntToPrefs, saveOnChange);
 
     /// <inheritdoc cref="BindIntRP"/>
-    protected void BindFloatRP(ReactiveProperty<float> property, string prefKey, float noKeyValue = 0, bool saveOnChange = false) =>
+    protected void BindFloatRP(
+        ReactiveProperty<float> property, string prefKey, float noKeyValue = 0, bool saveOnChange = false) =>
         Bind(property, prefKey, GetFloatFromPrefs(prefKey, noKeyValue), SetFloatToPrefs, saveOnChange);
 
     /// <inheritdoc cref="BindIntRP"/>
-    protected void BindBoolRP(ReactiveProperty<bool> property, string prefKey, bool noKeyValue = false, bool saveOnChange = false) =>
+    protected void BindBoolRP(
+        ReactiveProperty<bool> property, string prefKey, bool noKeyValue = false, bool saveOnChange = false) =>
         Bind(property, prefKey, GetBoolFromPrefs(prefKey, noKeyValue), SetBoolToPrefs, saveOnChange);
 
     /// <inheritdoc cref="BindIntRP"/>
-    protected void BindStringRP(ReactiveProperty<string> property, string prefKey, string noKeyValue = "", bool saveOnChange = false) =>
+    protected void BindStringRP(
+        ReactiveProperty<string> property, string prefKey, string noKeyValue = "", bool saveOnChange = false) =>
         Bind(property, prefKey, GetStringFromPrefs(prefKey, noKeyValue), SetStringToPrefs, saveOnChange);
 
     /// <inheritdoc cref="BindIntRP"/>

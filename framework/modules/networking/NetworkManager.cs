@@ -3,7 +3,7 @@ using R3;
 
 namespace Quillon.Common.Modules.Networking;
 
-/// <summary>Finds out, when asked to, whether the internet can be reached. A failed check repeats itself until one succeeds.</summary>
+/// <summary>Finds out, when asked, whether the internet can be reached. A failed check repeats until one succeeds.</summary>
 public sealed class NetworkManager : Behaviour
 {
     private readonly float _timeout;

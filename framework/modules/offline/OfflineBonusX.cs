@@ -15,7 +15,7 @@ public sealed class OfflineBonusX : Behaviour
 
     public OfflineBonusConfig Config { init => _config = value; }
 
-    /// <summary>The absence that counts. A time from before the device's last restart lies ahead of the clock and gives 0.</summary>
+    /// <summary>The absence that counts. A time from before the device's restart lies ahead of the clock: it gives 0.</summary>
     public float GetPassedSeconds(float lastPlayTime) => lastPlayTime <= 0
         ? 0
         : Math.Clamp(_contract.GetCurrentTime() - lastPlayTime, 0, _config.maxWaitDays * HoursInDay * SecondsInHour);

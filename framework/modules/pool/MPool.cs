@@ -30,7 +30,7 @@ public sealed class MPool : Manager<MPool>
 
     public void Despawn(SceneObject target) => Despawn(target.Transform);
 
-    /// <summary>Takes an instance back, out of whatever it was spawned under. One that went with its parent is forgotten.</summary>
+    /// <summary>Takes an instance back from wherever it was spawned. One that went with its parent is forgotten.</summary>
     public void Despawn(Component target)
     {
         if (!_pool.IsSpawned(target.Transform))

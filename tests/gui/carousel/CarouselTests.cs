@@ -56,7 +56,8 @@ public sealed class CarouselTests : IDisposable
             _host.Wait(5);
         }
 
-        void AssertAtRestOn(NumberList.View view, Vector2 way) => Assert.Equal(200, Vector2.Dot(Middle - view.Area.Center, way), 0.5f);
+        void AssertAtRestOn(NumberList.View view, Vector2 way) =>
+            Assert.Equal(200, Vector2.Dot(Middle - view.Area.Center, way), 0.5f);
     }
 
     [Theory]
@@ -178,7 +179,8 @@ public sealed class CarouselTests : IDisposable
             .Require<CarouselScroller>();
 
         Assert.Contains("initial index", Assert.Throws<ArgumentOutOfRangeException>(() => stage.Fill(3, from: 3)).Message);
-        Assert.Contains("no layout group", Assert.Throws<InvalidOperationException>(() => new Carousel<int>(bare, stage)).Message);
+        Assert.Contains(
+            "no layout group", Assert.Throws<InvalidOperationException>(() => new Carousel<int>(bare, stage)).Message);
 
         new Carousel<int>(stage.Scroller, stage).Init(null);
         Assert.Empty(stage.Views);
@@ -188,7 +190,8 @@ public sealed class CarouselTests : IDisposable
     [InlineData(2, 3, 1)]
     [InlineData(50, 3, 1)]
     [InlineData(50, 5, 0)]
-    public void A_new_message_appears_at_the_bottom_on_a_new_view_until_there_are_enough(int messages, int extraRows, int newViews)
+    public void A_new_message_appears_at_the_bottom_on_a_new_view_until_there_are_enough(
+        int messages, int extraRows, int newViews)
     {
         var stage = NumberList.Column(new CarouselChatScroller());
         var chat = new ChatCarousel<int>(stage.Scroller, stage, extraItemsCount: extraRows);
@@ -239,6 +242,7 @@ public sealed class CarouselTests : IDisposable
         "row" => NumberList.Row(new() { Looped = looped }),
         "column" => NumberList.Column(new() { Looped = looped }),
         _ => new(
-            new CarouselVerticalScroller { Looped = looped }, new GridLayout { CellSize = new(100), CellsPerLine = shape == "grid" ? 3 : 2 }),
+            new CarouselVerticalScroller { Looped = looped },
+            new GridLayout { CellSize = new(100), CellsPerLine = shape == "grid" ? 3 : 2 }),
     };
 }

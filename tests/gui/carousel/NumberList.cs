@@ -26,7 +26,8 @@ internal sealed class NumberList : ICarouselFactory<int>
 
     /// <summary>The numbers that show through the mask, in reading order.</summary>
     public List<int> InSight =>
-        [.. Views.Where(IsInSight).OrderBy(view => -MathF.Round(view.Area.Y)).ThenBy(view => view.Area.X).Select(view => view.Data)];
+        [.. Views.Where(IsInSight).OrderBy(view => -MathF.Round(view.Area.Y)).ThenBy(view => view.Area.X)
+            .Select(view => view.Data)];
 
     public static NumberList Row(CarouselHorizontalScroller? scroller = null) =>
         new(scroller ?? new(), new LinearLayout(Axis.Horizontal));
@@ -54,7 +55,8 @@ internal sealed class NumberList : ICarouselFactory<int>
     private bool IsInSight(View view)
     {
         var window = Scroller.ViewRect.WorldRect;
-        return view.IsShown && Vector2.Min(view.Area.Max, window.Max) - Vector2.Max(view.Area.Min, window.Min) is { X: > 1, Y: > 1 };
+        return view.IsShown
+            && Vector2.Min(view.Area.Max, window.Max) - Vector2.Max(view.Area.Min, window.Min) is { X: > 1, Y: > 1 };
     }
 
     internal sealed class View(RectTransform rect, Func<int, float> heightOf) : ICarouselItem<int>
