@@ -33,7 +33,8 @@ public abstract class OnComponentSystem<T> : OnEntitySystem where T : EntityComp
     {
         var component = entity.EComponent<T>()!;
         OnComponentRegistered(component);
-        _affectedComponents.Add(component);
+        if (Holds(entity))
+            _affectedComponents.Add(component);
     }
 
     protected sealed override void OnEntityUnregistered(Entity entity)

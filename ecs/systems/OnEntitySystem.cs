@@ -51,14 +51,17 @@ public abstract class OnEntitySystem : BaseSystem
 
     private protected sealed override void CompleteInitialization()
     {
-        var present = _entitiesContainer.RegisteredEntities.Where(Suits).ToList();
-        _affectedEntities.UnionWith(present);
-        present.ForEach(Take);
-
+        // Subscribed before any hook runs, since a hook may add or remove entities, or switch this system off.
         _entitiesContainer.EntityRegistered.Subscribe(Reconsider).AddTo(LifetimeDisposables);
         _entitiesContainer.EntityUnregistered.Subscribe(Drop).AddTo(LifetimeDisposables);
         _entitiesContainer.EntityRegistrationUpdated.Subscribe(Reconsider).AddTo(LifetimeDisposables);
+
+        _affectedEntities.UnionWith(_entitiesContainer.RegisteredEntities.Where(Suits));
+        foreach (var entity in _affectedEntities.ToList().Where(_affectedEntities.Contains))
+            Take(entity);
     }
+
+    private protected bool Holds(Entity entity) => _entitiesDisposables.ContainsKey(entity);
 
     private bool Suits(Entity entity) =>
         entity.EnabledComponents.ContainsAllItems(_requiredComponents)
@@ -80,16 +83,16 @@ public abstract class OnEntitySystem : BaseSystem
         OnEntityRegistered(entity);
 
         // The hook may have switched the entity or this system off.
-        if (_entitiesDisposables.ContainsKey(entity))
+        if (Holds(entity))
             _affectedEntities.Add(entity);
     }
 
     private void Drop(Entity entity)
     {
+        _affectedEntities.Remove(entity);
         if (!_entitiesDisposables.Remove(entity, out var group))
             return;
 
-        _affectedEntities.Remove(entity);
         group.Dispose();
         OnEntityUnregistered(entity);
     }

@@ -95,6 +95,45 @@ public sealed class EntitySystemTests : IDisposable
     }
 
     [Fact]
+    public void What_a_hook_destroys_during_the_first_hand_over_is_not_held()
+    {
+        var things = Array.ConvertAll(["Eater", "Eaten", "Bystander"], name => Scene.Create(name).Add<CExampleComponent1>());
+        _host.Step();
+        var handed = new List<string>();
+
+        var system = Scene.Create("System").Add(new Hooked(component =>
+        {
+            handed.Add(component.Name);
+            if (component != things[0])
+                return;
+
+            things[1].SceneObject.DestroyNow();
+            things[0].SceneObject.DestroyNow();
+        }));
+
+        Assert.Equal(["Eater", "Bystander"], handed);
+        Assert.Equal([things[2]], system.AffectedComponents);
+        Assert.Equal([things[2].Entity], system.AffectedEntities);
+    }
+
+    [Fact]
+    public void A_system_that_its_own_hook_switches_off_takes_nothing_more()
+    {
+        var system = Scene.Create("System").Add(new Hooked(_ => Systems.DisableAllRegisteredSystems()));
+        system.Enabled = false;
+        AddThing();
+        Scene.Create("Second").Add<CExampleComponent1>();
+        _host.Step();
+
+        system.Enabled = true;
+        Scene.Create("Late").Add<CExampleComponent1>();
+        _host.Step();
+
+        Assert.Empty(system.AffectedComponents);
+        Assert.Empty(system.AffectedEntities);
+    }
+
+    [Fact]
     public void Systems_are_awaited_and_switched_by_their_exact_tags()
     {
         var all = Systems.AllSystemsInitialization();
@@ -175,6 +214,11 @@ public sealed class EntitySystemTests : IDisposable
 
     [RegisterAutomatically]
     private sealed class Automatic : BaseSystem;
+
+    private sealed class Hooked(Action<CExampleComponent1> hook) : OnComponentSystem<CExampleComponent1>
+    {
+        protected override void OnComponentRegistered(CExampleComponent1 component) => hook(component);
+    }
 
     private sealed class Restless : EntityComponent<Restless>
     {
