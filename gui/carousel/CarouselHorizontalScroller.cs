@@ -19,6 +19,8 @@ public sealed class CarouselHorizontalScroller : CarouselScroller
     /// <summary>Keeps content with a layout element as wide as the view, so that its group can centre a few items.</summary>
     public bool AlignToCenter { init => _alignToCenter = value; }
 
+    private protected override ScrollbarLink ScrollbarLink => _horizontalScrollbar;
+
     public override void ScrollContentToRect(RectTransform rect) =>
         Content.AnchoredPosition = Content.AnchoredPosition with { X = -rect.LocalPosition.X - rect.Rect.Min.X };
 
@@ -33,19 +35,6 @@ public sealed class CarouselHorizontalScroller : CarouselScroller
         HangContent(Anchor.Left, keepAnchors: _alignToCenter);
         if (_alignToCenter && HasContent && Content.Get<LayoutElement>() is { } element)
             StartRoutine(ReAlignToCenter(element));
-    }
-
-    protected override void EnableStep()
-    {
-        _horizontalScrollbar.Listen();
-        Layout.Watchers.Add(this);
-    }
-
-    protected override void DisableStep()
-    {
-        Layout.Watchers.Remove(this);
-        _horizontalScrollbar.StopListening();
-        base.DisableStep();
     }
 
     protected override Vector2 GetScrollDelta(Vector2 notches) =>

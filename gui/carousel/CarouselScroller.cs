@@ -81,6 +81,8 @@ public abstract partial class CarouselScroller : Behaviour, ILayoutWatcher
     /// <summary>Clamped content never gets past an edge, so for it an end that touches the edge has come into view.</summary>
     protected float SwapMargin => _movement == MovementType.Clamped ? 0.5f : 0;
 
+    private protected virtual ScrollbarLink? ScrollbarLink => null;
+
     /// <summary>A handler gives the size of the item that it moved plus the spacing, or nothing when it has no more.</summary>
     public void SetSwapHandlers(Func<Vector2?>? swapForward, Func<Vector2?>? swapBackward) =>
         (_swapForwardHandler, _swapBackwardHandler) = (swapForward, swapBackward);
@@ -160,7 +162,18 @@ public abstract partial class CarouselScroller : Behaviour, ILayoutWatcher
             _contentPadding = ContentLayout.Padding;
     }
 
-    protected override void DisableStep() => _hasRebuiltLayout = false;
+    protected override void EnableStep()
+    {
+        ScrollbarLink?.Listen();
+        Layout.Watchers.Add(this);
+    }
+
+    protected override void DisableStep()
+    {
+        Layout.Watchers.Remove(this);
+        ScrollbarLink?.StopListening();
+        _hasRebuiltLayout = false;
+    }
 
     /// <summary>Puts one point of the content on the like point of the view or, if they are kept, on its own anchors.</summary>
     protected void HangContent(Vector2 point, bool keepAnchors = false)

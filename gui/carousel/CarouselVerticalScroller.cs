@@ -14,6 +14,8 @@ public class CarouselVerticalScroller : CarouselScroller
     /// <summary>The edge of the view, and of each item, at which the list begins.</summary>
     private protected virtual Vector2 LeadingEdge => Anchor.Top;
 
+    private protected override ScrollbarLink ScrollbarLink => _verticalScrollbar;
+
     public override void ScrollContentToRect(RectTransform rect) =>
         Content.AnchoredPosition =
             Content.AnchoredPosition with { Y = -rect.LocalPosition.Y - (rect.Rect.Min + rect.Size * LeadingEdge).Y };
@@ -24,19 +26,6 @@ public class CarouselVerticalScroller : CarouselScroller
             base.CreationStep();
         else
             HangContent(LeadingEdge);
-    }
-
-    protected override void EnableStep()
-    {
-        _verticalScrollbar.Listen();
-        Layout.Watchers.Add(this);
-    }
-
-    protected override void DisableStep()
-    {
-        Layout.Watchers.Remove(this);
-        _verticalScrollbar.StopListening();
-        base.DisableStep();
     }
 
     protected override Vector2 GetScrollDelta(Vector2 notches) =>
