@@ -49,12 +49,18 @@ public sealed class VantorLog : Behaviour
     public static void SetHandlingEnabled(bool value)
     {
         Capture.HandlingEnabled = value;
-        Logger.MessageLogged -= HandleLog;
+        Logger.MessageLogged -= OnMessageLogged;
         if (value)
-            Logger.MessageLogged += HandleLog;
+            Logger.MessageLogged += OnMessageLogged;
     }
 
     public static void SetLogFilter(LogLevel level) => LogFilter = level;
+
+    public static void HandleLog(string condition, string stackTrace, LogLevel level)
+    {
+        if (level == LogLevel.Exception || level <= LogFilter)
+            CurrentMessages.Push(new(level, condition, stackTrace));
+    }
 
     public static void Clear() => CurrentMessages.Clear();
 
@@ -67,11 +73,7 @@ public sealed class VantorLog : Behaviour
     {
     }
 
-    private static void HandleLog(LogEntry entry)
-    {
-        if (entry.Level == LogLevel.Exception || entry.Level <= LogFilter)
-            CurrentMessages.Push(new(entry.Level, entry.Text, entry.StackTrace));
-    }
+    private static void OnMessageLogged(LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Level);
 
     /// <summary>One captured message.</summary>
     public sealed record Message(LogLevel Type, string Condition, string StackTrace)

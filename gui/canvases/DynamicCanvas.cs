@@ -5,11 +5,14 @@ namespace Vantor.Gui.Canvases;
 /// <summary>A second root canvas, with one container for what stays and one for what passes.</summary>
 public sealed class DynamicCanvas : CanvasBase
 {
+    private readonly RectTransform _persistentContainer = null!;
+    private readonly RectTransform _temporaryContainer = null!;
+
     public static DynamicCanvas? Instance => PerRun<State>.Value.Instance;
 
-    public required RectTransform PersistentContainer { get; init; }
+    public required RectTransform PersistentContainer { get => _persistentContainer; init => _persistentContainer = value; }
 
-    public required RectTransform TemporaryContainer { get; init; }
+    public required RectTransform TemporaryContainer { get => _temporaryContainer; init => _temporaryContainer = value; }
 
     public Vector2 Resolution => Scaler?.ReferenceResolution ?? Vector2.Zero;
 

@@ -8,9 +8,9 @@ public sealed class StaticCanvas : CanvasBase
 {
     private static readonly int[] TrackedStates = [Animator.Hash("Open"), Animator.Hash("Close")];
 
-    private List<Animator> _currentAnimators = [];
-    private CanvasGroup? _canvasGroup;
-    private int _childCount;
+    private List<Animator> currentAnimators = [];
+    private CanvasGroup? canvasGroup;
+    private int childCount;
     private bool _inputBlocked;
 
     public static StaticCanvas? Instance => PerRun<State>.Value.Instance.OrNull();
@@ -37,16 +37,16 @@ public sealed class StaticCanvas : CanvasBase
     protected override void FrameStep()
     {
         // GUIs come and go as direct children, so their number tells when the tree is worth another search.
-        if (_childCount != Transform.Children.Count)
+        if (childCount != Transform.Children.Count)
         {
-            _childCount = Transform.Children.Count;
-            _currentAnimators = SceneObject.GetAllInChildren<Animator>()
+            childCount = Transform.Children.Count;
+            currentAnimators = SceneObject.GetAllInChildren<Animator>()
                 .FindAll(static found => TrackedStates.All(found.HasState));
             return;
         }
 
-        _canvasGroup ??= SceneObject.EnsureComponent<CanvasGroup>();
-        _canvasGroup.Interactable = !_inputBlocked && !_currentAnimators.Exists(IsInTransition);
+        canvasGroup ??= SceneObject.EnsureComponent<CanvasGroup>();
+        canvasGroup.Interactable = !_inputBlocked && !currentAnimators.Exists(IsInTransition);
     }
 
     /// <summary>A stopped animator stays in its last state, and must not block the GUI for good.</summary>

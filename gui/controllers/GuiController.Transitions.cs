@@ -15,7 +15,7 @@ public partial class GuiController
     private readonly float _closeSpeed = 1;
     private GentleAnimation? _gentleAnimation;
     private bool _animationDisabled;
-    private Routine? _currentAnimationRoutine;
+    private Routine? currentAnimationRoutine;
 
     /// <summary>The kinds of opening and closing transition.</summary>
     public enum AnimationType
@@ -95,7 +95,7 @@ public partial class GuiController
         _closing = true;
         switch (CurrentKind)
         {
-            case AnimationType.Animator when _currentAnimationRoutine is not { IsRunning: true }:
+            case AnimationType.Animator when currentAnimationRoutine is not { IsRunning: true }:
                 Animate("close", _closeSpeed, base.AnimateClose);
                 break;
             case AnimationType.GentleAnimation:
@@ -113,8 +113,8 @@ public partial class GuiController
 
     protected virtual void StopCurrentAnimationRoutine()
     {
-        _currentAnimationRoutine?.Stop();
-        _currentAnimationRoutine = null;
+        currentAnimationRoutine?.Stop();
+        currentAnimationRoutine = null;
     }
 
     private void FinishOpening()
@@ -127,9 +127,9 @@ public partial class GuiController
     {
         StopCurrentAnimationRoutine();
         CanvasGroup.Alpha = from;
-        _currentAnimationRoutine = CrossFadeAlpha(to, _crossFadeSpeed, delay: 0, () =>
+        currentAnimationRoutine = CrossFadeAlpha(to, _crossFadeSpeed, delay: 0, () =>
         {
-            _currentAnimationRoutine = null;
+            currentAnimationRoutine = null;
             done();
         });
     }
@@ -171,7 +171,7 @@ public partial class GuiController
     private void Animate(string name, float speed, Action done)
     {
         StopCurrentAnimationRoutine();
-        _currentAnimationRoutine = StartRoutine(AnimationRoutine(name, speed, done));
+        currentAnimationRoutine = StartRoutine(AnimationRoutine(name, speed, done));
     }
 
     private IEnumerator<Wait> AnimationRoutine(string name, float speed, Action done)
@@ -188,7 +188,7 @@ public partial class GuiController
         }
 
         yield return Wait.Seconds(longest / speed);
-        _currentAnimationRoutine = null;
+        currentAnimationRoutine = null;
         done();
     }
 }

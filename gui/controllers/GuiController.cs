@@ -14,7 +14,7 @@ public partial class GuiController : GuiControllerBase
 
     protected GuiManager _guiManager = null!;
 
-    private bool _firstEnable = true;
+    private bool firstEnable = true;
 
     /// <summary>Counted from the static canvas's order.</summary>
     public int SortingOrder { get; private set; }
@@ -75,8 +75,8 @@ public partial class GuiController : GuiControllerBase
     protected override void EnableStep()
     {
         // The first enabling is the pool's, when it makes the object.
-        if (_firstEnable)
-            _firstEnable = false;
+        if (firstEnable)
+            firstEnable = false;
         else
             Init().Forget();
     }

@@ -32,7 +32,7 @@ public sealed class RewardAnimator : Behaviour
     public Easing scaleEasing = Ease.Linear;
 
     private readonly CompositeDisposable _lifetimeDisposables = [];
-    private readonly List<RewardFX> _pool = [];
+    private readonly List<RewardFX> pool = [];
 
     /// <summary>Raised as each icon arrives.</summary>
     public event Action? OnTargetHit;
@@ -81,7 +81,7 @@ public sealed class RewardAnimator : Behaviour
         Announce(OnMoveAnimationStarted, spawnTime + scaleTime);
         for (var i = 0; i < count; i++)
         {
-            var icon = _pool.Find(made => !made.isActive) ?? MakeIcon();
+            var icon = pool.Find(made => !made.isActive) ?? MakeIcon();
             icon.isActive = true;
             icon.Transform.LocalScale = Vector3.Zero;
             icon.canvasGroup.Alpha = 1;
@@ -103,7 +103,7 @@ public sealed class RewardAnimator : Behaviour
     {
         var icon = rewardTemplate.InstantiateInParent(rewardParent, keepOffsets: false).Add<RewardFX>();
         icon.Init();
-        _pool.Add(icon);
+        pool.Add(icon);
         return icon;
     }
 }

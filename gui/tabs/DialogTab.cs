@@ -6,16 +6,20 @@ namespace Vantor.Gui.Controllers.Elements;
 /// <summary>One tab of a <see cref="DialogTabsManager"/>: a button with a selected and an unselected look.</summary>
 public class DialogTab : Component
 {
+    private readonly string _id = "";
+    private readonly Button _button = null!;
+    private readonly SceneObject _selectedView = null!;
+    private readonly SceneObject _deselectedView = null!;
     private bool _selected;
     private bool _enabled = true;
 
-    public string Id { get; init; } = "";
+    public string Id { get => _id; init => _id = value; }
 
-    public required Button Button { get; init; }
+    public required Button Button { get => _button; init => _button = value; }
 
-    public required SceneObject SelectedView { get; init; }
+    public required SceneObject SelectedView { get => _selectedView; init => _selectedView = value; }
 
-    public required SceneObject DeselectedView { get; init; }
+    public required SceneObject DeselectedView { get => _deselectedView; init => _deselectedView = value; }
 
     public virtual bool Selected
     {
@@ -23,8 +27,8 @@ public class DialogTab : Component
         set
         {
             _selected = value;
-            SelectedView.SetActive(value);
-            DeselectedView.SetActive(!value);
+            _selectedView.SetActive(value);
+            _deselectedView.SetActive(!value);
         }
     }
 
@@ -37,8 +41,8 @@ public class DialogTab : Component
             _enabled = value;
             if (!value)
                 Selected = false;
-            GuiEffect.DesaturateEnable(!value, DeselectedView, this, desaturateTextColor: true);
-            Button.Interactable = value;
+            GuiEffect.DesaturateEnable(!value, _deselectedView, this, desaturateTextColor: true);
+            _button.Interactable = value;
         }
     }
 }

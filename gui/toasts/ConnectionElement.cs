@@ -5,17 +5,20 @@ namespace Vantor.Gui.Controllers.Elements;
 /// <summary>The connection indicator: a text beside an animated icon.</summary>
 public sealed class ConnectionElement : Behaviour
 {
-    public required Label Label { get; init; }
+    private readonly Label _label = null!;
+    private readonly ConnectingIcon _connectingIcon = null!;
 
-    public required ConnectingIcon ConnectingIcon { get; init; }
+    public required Label Label { init => _label = value; }
+
+    public required ConnectingIcon ConnectingIcon { init => _connectingIcon = value; }
 
     public void Show(bool show, string text)
     {
-        Label.Text = text;
+        _label.Text = text;
         if (show == SceneObject.ActiveInHierarchy)
             return;
 
-        ConnectingIcon.Show(show);
+        _connectingIcon.Show(show);
         SceneObject.SetActive(show);
     }
 }

@@ -6,19 +6,21 @@ namespace Vantor.Gui.Controllers.Elements;
 /// <summary>One toast. Its animator takes "show", "hide" and "quick_hide"; the last two end in <see cref="Kill"/>.</summary>
 public sealed class MessageElement : Behaviour
 {
+    private readonly Label _messageText = null!;
+    private readonly Animator _animator = null!;
     private bool _isHiding;
 
-    public required Label MessageText { get; init; }
+    public required Label MessageText { init => _messageText = value; }
 
-    public required Animator Animator { get; init; }
+    public required Animator Animator { init => _animator = value; }
 
     /// <summary>Shows a text for some seconds, whatever the time scale.</summary>
     public void Init(string text, float time, Color? color = null)
     {
-        MessageText.Text = text;
-        MessageText.Color = color ?? MessageText.Color;
+        _messageText.Text = text;
+        _messageText.Color = color ?? _messageText.Color;
         if (ScreenMessage.IsAnimated)
-            Animator.SetTrigger("show");
+            _animator.SetTrigger("show");
         this.StartBehaviourTimer(time, repeatable: false, ignoreTimeScale: true, () => Leave("hide"));
     }
 
@@ -40,7 +42,7 @@ public sealed class MessageElement : Behaviour
     private void Leave(string trigger)
     {
         if (ScreenMessage.IsAnimated)
-            Animator.SetTrigger(trigger);
+            _animator.SetTrigger(trigger);
         else
             Kill();
     }

@@ -10,24 +10,31 @@ public sealed class ScreenMessage : GuiController
 {
     private static readonly Color WarningColor = new(1, 0.92f, 0.016f);
 
+    private readonly Template _messageElemTemplate = null!;
+    private readonly RectTransform _layoutRoot = null!;
+    private readonly ConnectionElement _connectionElement = null!;
+    private readonly int _maxMessages = 5;
+    private readonly float _showInfoDuration = 3;
+    private readonly float _slideUpDuration = 0.25f;
+    private readonly Vector2 _defaultMessagesPosition = new(0, 440);
     private int _retainCount;
     private Tween? _slideMessagesUp;
 
     /// <summary>One line, which carries a <see cref="MessageElement"/>.</summary>
-    public required Template MessageElemTemplate { get; init; }
+    public required Template MessageElemTemplate { get => _messageElemTemplate; init => _messageElemTemplate = value; }
 
     /// <summary>The layout that stacks the lines, the newest at the bottom.</summary>
-    public required RectTransform LayoutRoot { get; init; }
+    public required RectTransform LayoutRoot { get => _layoutRoot; init => _layoutRoot = value; }
 
-    public required ConnectionElement ConnectionElement { get; init; }
+    public required ConnectionElement ConnectionElement { get => _connectionElement; init => _connectionElement = value; }
 
-    public int MaxMessages { get; init; } = 5;
+    public int MaxMessages { init => _maxMessages = value; }
 
-    public float ShowInfoDuration { get; init; } = 3;
+    public float ShowInfoDuration { init => _showInfoDuration = value; }
 
-    public float SlideUpDuration { get; init; } = 0.25f;
+    public float SlideUpDuration { init => _slideUpDuration = value; }
 
-    public Vector2 DefaultMessagesPosition { get; init; } = new(0, 440);
+    public Vector2 DefaultMessagesPosition { get => _defaultMessagesPosition; init => _defaultMessagesPosition = value; }
 
     /// <summary>At the lowest quality, lines come and go without animation.</summary>
     internal static bool IsAnimated => Graphics.PresetIndex > 0;
@@ -48,19 +55,19 @@ public sealed class ScreenMessage : GuiController
 
     public void ShowText(string text, Color? color = null)
     {
-        var line = MessageElemTemplate.InstantiateInParent(LayoutRoot, keepOffsets: false);
-        line.Require<MessageElement>().Init(text, ShowInfoDuration, color);
-        foreach (var old in LayoutRoot.Children.SkipLast(MaxMessages))
+        var line = _messageElemTemplate.InstantiateInParent(_layoutRoot, keepOffsets: false);
+        line.Require<MessageElement>().Init(text, _showInfoDuration, color);
+        foreach (var old in _layoutRoot.Children.SkipLast(_maxMessages))
             old.Require<MessageElement>().Hide();
         if (!IsAnimated)
             return;
 
         _slideMessagesUp?.Kill();
-        LayoutRoot.AnchoredPosition -= new Vector2(0, line.Rect().Size.Y);
-        var from = LayoutRoot.AnchoredPosition;
-        _slideMessagesUp = Tweens.Value(LayoutRoot, () => 0, Slide, 1, SlideUpDuration).Eased(Ease.Linear).Unscaled();
+        _layoutRoot.AnchoredPosition -= new Vector2(0, line.Rect().Size.Y);
+        var from = _layoutRoot.AnchoredPosition;
+        _slideMessagesUp = Tweens.Value(_layoutRoot, () => 0, Slide, 1, _slideUpDuration).Eased(Ease.Linear).Unscaled();
 
-        void Slide(float progress) => LayoutRoot.AnchoredPosition = Vector2.Lerp(from, DefaultMessagesPosition, progress);
+        void Slide(float progress) => _layoutRoot.AnchoredPosition = Vector2.Lerp(from, _defaultMessagesPosition, progress);
     }
 
     /// <summary>Counts the start or the end of one attempt to connect. The indicator shows while any is under way.</summary>
@@ -70,13 +77,13 @@ public sealed class ScreenMessage : GuiController
         if (connecting)
         {
             AnimateOpen();
-            ConnectionElement.Show(_retainCount > 0, message);
+            _connectionElement.Show(_retainCount > 0, message);
             return;
         }
 
         OnClose = () =>
         {
-            ConnectionElement.Show(_retainCount > 0, message);
+            _connectionElement.Show(_retainCount > 0, message);
             CanvasGroup.Alpha = 1;
         };
         AnimateClose();

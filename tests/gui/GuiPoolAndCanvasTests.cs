@@ -61,6 +61,22 @@ public sealed class GuiPoolAndCanvasTests : IDisposable
     }
 
     [Fact]
+    public void The_dynamic_canvas_switches_only_the_canvases_of_its_active_children()
+    {
+        Canvas active = new(), inactive = new(), nested = new();
+        var (stays, passes) = (Ui.Element("Stays", active), Ui.Element("Passes", inactive).Inactive());
+        var dynamic = new DynamicCanvas { PersistentContainer = stays.Rect(), TemporaryContainer = passes.Rect() };
+        stays.Holding(Ui.Element("Nested", nested));
+        var root = Scene.Add(Ui.Element("Canvas", new Canvas(), new CanvasScaler(), dynamic).Holding(stays, passes));
+
+        DynamicCanvas.Instance!.SetCanvasesEnabled(false);
+        Assert.Equal([false, true, true], [active.Enabled, inactive.Enabled, nested.Enabled]);
+
+        root.DestroyNow();
+        Assert.Null(DynamicCanvas.Instance);
+    }
+
+    [Fact]
     public void A_new_cross_fade_stops_the_one_before_it_and_lands_exactly_on_its_target()
     {
         var group = Scene.Add(Ui.Element("group")).Add<UICanvasGroupBase>();

@@ -109,10 +109,11 @@ public sealed class ToastTests : IDisposable
     [InlineData(2.3, 1, 0.5)]
     public void The_icon_fades_in_and_only_then_sends_out_its_waves(double seconds, double radio, double wave)
     {
+        CanvasGroup radioIcon = new(), waveIcon = new();
         var icon = Scene.Add(new SceneObject("Icon").Inactive()).Add(new ConnectingIcon
         {
-            RadioIcon = new(),
-            WaveIcons = [new()],
+            RadioIcon = radioIcon,
+            WaveIcons = [waveIcon],
             RadioDelay = 0.5f,
             RadioFadeInTime = 0.5f,
             WaveDelays = [0.2f],
@@ -124,7 +125,7 @@ public sealed class ToastTests : IDisposable
         icon.Show(true);
         _stage.Host.Wait(seconds);
 
-        Assert.Equal(radio, icon.RadioIcon.Alpha, 0.01);
-        Assert.Equal(wave, icon.WaveIcons[0].Alpha, 0.01);
+        Assert.Equal(radio, radioIcon.Alpha, 0.01);
+        Assert.Equal(wave, waveIcon.Alpha, 0.01);
     }
 }

@@ -13,7 +13,7 @@ public abstract class BaseInfoCore : Behaviour
 /// <summary>An info that is listed under <typeparamref name="T"/> from the end of its enable hook until it is disabled.</summary>
 public abstract class BaseInfoCore<T> : BaseInfoCore where T : BaseInfoCore<T>
 {
-    private Infos? _infos;
+    private Infos? infos;
     private LinkedListNode<T>? _nodeInContainer;
 
     protected BaseInfoCore() => CheckForIncorrectMethods();
@@ -22,7 +22,7 @@ public abstract class BaseInfoCore<T> : BaseInfoCore where T : BaseInfoCore<T>
 
     protected override void CreationStep()
     {
-        _infos = Infos.Instance;
+        infos = Infos.Instance;
         OnCreate();
     }
 
@@ -32,7 +32,7 @@ public abstract class BaseInfoCore<T> : BaseInfoCore where T : BaseInfoCore<T>
     {
         LifetimeDisposables.Clear();
         if (_nodeInContainer is { List: not null })
-            _infos.OrNull()?.RemoveInfo((T)this, _nodeInContainer);
+            infos.OrNull()?.RemoveInfo((T)this, _nodeInContainer);
     }
 
     /// <summary>Runs at every enabling. A failure leaves the info unlisted.</summary>
@@ -53,6 +53,6 @@ public abstract class BaseInfoCore<T> : BaseInfoCore where T : BaseInfoCore<T>
         var pending = new BooleanDisposable().AddTo(LifetimeDisposables);
         await OnInfoEnable();
         if (!pending.IsDisposed)
-            _infos.OrNull()?.AddInfo((T)this, out _nodeInContainer);
+            infos.OrNull()?.AddInfo((T)this, out _nodeInContainer);
     }
 }
