@@ -29,6 +29,31 @@ internal sealed class CanvasPass(GL gl, Action<Texture> bindTexture)
         Draw(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), 1, viewport);
     }
 
+    /// <summary>Draws nothing visible with each program and its kind of texture.</summary>
+    public void WarmUp()
+    {
+        var sprite = new Texture(2, 2, new byte[16]);
+        _quads.Upload<UiVertex>(new UiVertex[3], [0, 1, 2], changesOften: true);
+        SetBlended();
+        foreach (var (program, texture) in new[] { (_plain, Image.Blank), (_glyphs, Image.Blank), (_sprites, sprite) })
+        {
+            program.Use();
+            bindTexture(texture);
+            _quads.Draw(0, 3);
+        }
+
+        gl.DepthMask(true);
+        sprite.DestroyNow();
+    }
+
+    private void SetBlended()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+    }
+
     private void Draw(in Matrix4x4 viewProjection, float saturation, Rect viewport)
     {
         if (_list.Vertices.Count == 0)
@@ -38,10 +63,7 @@ internal sealed class CanvasPass(GL gl, Action<Texture> bindTexture)
             _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         _quads.Upload<UiVertex>(CollectionsMarshal.AsSpan(_list.Vertices), CollectionsMarshal.AsSpan(_indices), changesOften: true);
 
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.DepthMask(false);
+        SetBlended();
         foreach (var batch in _list.Batches)
         {
             if (batch.Quads == 0)

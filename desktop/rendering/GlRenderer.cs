@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Shader = Engine.Rendering.Shader;
 using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Rendering;
@@ -50,13 +51,8 @@ internal sealed class GlRenderer : IRenderer
 
         var view = _world.Prepare(camera);
         DrawInto(camera.TargetTexture);
-        var background = camera.ClearFlags == ClearFlags.Sky ? Lighting.Current.Sky?.Color ?? camera.BackgroundColor : camera.BackgroundColor;
-        if (camera.TargetTexture is null)
-            _gl.Enable(EnableCap.ScissorTest);
         if (camera.ClearFlags != ClearFlags.Nothing)
-            Clear(new(view.Adjust(background), background.A), ClearBufferMask.DepthBufferBit | (camera.ClearFlags == ClearFlags.Depth ? 0 : ClearBufferMask.ColorBufferBit));
-        _gl.Disable(EnableCap.ScissorTest);
-
+            ClearFor(camera, view);
         _world.Draw(camera, view);
         _canvases.DrawWorld(camera, view);
     }
@@ -84,12 +80,15 @@ internal sealed class GlRenderer : IRenderer
         Png.Write(path, width, height, pixels);
     }
 
-    /// <summary>A driver finishes compiling only at the first draw, and anew for each kind of target.</summary>
+    /// <summary>A driver finishes compiling only at the first draw, and anew for each kind of target and of texture.</summary>
     public void WarmUp(Material material)
     {
         var scratch = new RenderTexture(4, 4) { Samples = Graphics.Preset.Samples };
-        var shadows = Graphics.Preset.ShadowMapSize > 0 ? Light.Sun?.Shadows ?? ShadowType.None : ShadowType.None;
-        Fill(scratch, material, shadows, layers: 1);
+        BeginTrial(scratch);
+        if (material.Shader == Shader.Interface)
+            _canvases.WarmUp();
+        else
+            _world.WarmUp(FullView, material);
         scratch.DestroyNow();
     }
 
@@ -103,7 +102,10 @@ internal sealed class GlRenderer : IRenderer
         {
             // The best try counts: the first pays for the compiler, and any may be disturbed.
             var start = Stopwatch.GetTimestamp();
-            Fill(scratch, material, ShadowType.None, layers);
+            BeginTrial(scratch);
+            _world.Painter.Begin(SurfaceView.Flat);
+            for (var layer = 0; layer < layers; layer++)
+                _world.Painter.Paint(FullView, 0, material, [Matrix4x4.Identity]);
             _gl.Finish();
             best = TimeSpan.FromTicks(Math.Clamp(Stopwatch.GetElapsedTime(start).Ticks, 1, best.Ticks));
         }
@@ -112,15 +114,24 @@ internal sealed class GlRenderer : IRenderer
         return (float)(side * side * layers / best.TotalMicroseconds);
     }
 
-    private void Fill(RenderTexture target, Material material, ShadowType shadows, int layers)
+    private void BeginTrial(RenderTexture target)
     {
         DrawInto(target);
-        _gl.Enable(EnableCap.DepthTest);
+        _world.SetSolid();
         Clear(Vector4.Zero, ClearBufferMask.DepthBufferBit);
-        _world.Painter.Begin(new(Matrix4x4.Identity, -Vectors.Forward, 1, shadows));
-        for (var i = 0; i < layers; i++)
-            _world.Painter.Paint(FullView, 0, material, [Matrix4x4.Identity]);
-        _gl.DepthMask(true);
+    }
+
+    private void ClearFor(Camera camera, in SurfaceView view)
+    {
+        var sky = camera.ClearFlags == ClearFlags.Sky ? Lighting.Current.Sky : null;
+        var background = sky?.Color ?? camera.BackgroundColor;
+        var colors = camera.ClearFlags == ClearFlags.Depth ? 0 : ClearBufferMask.ColorBufferBit;
+
+        // The bars beside the screen stay black.
+        if (camera.TargetTexture is null)
+            _gl.Enable(EnableCap.ScissorTest);
+        Clear(new(view.Adjust(background), background.A), ClearBufferMask.DepthBufferBit | colors);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Clear(Vector4 color, ClearBufferMask buffers)

@@ -38,11 +38,9 @@ internal sealed unsafe class ShadowMap(GL gl)
         (sun.Transform.Forward / MathF.Max(0.2f, -sun.Transform.Forward.Y)) with { Y = -1 };
 
     /// <summary>Aims the map, clears it and makes it the target.</summary>
-    public void Begin(Camera camera, Light sun, int size)
+    public void Begin(Camera camera, Light sun)
     {
-        if (size != _size)
-            Allocate(size);
-
+        FollowPreset();
         var fall = Fall(sun);
         var slant = new Matrix4x4(
             1, 0, 0, 0,
@@ -54,19 +52,20 @@ internal sealed unsafe class ShadowMap(GL gl)
         // The map keeps its extent while that will do, and moves in whole pixels, so that the shadows' edges do not crawl.
         if (!Vector2.GreaterThanOrEqualAll(_extent, area.Size) || Vector2.GreaterThanAny(_extent, area.Size + new Vector2(Slack)))
             _extent = area.Size + new Vector2(Slack / 2);
-        var pixel = _extent / size;
+        var pixel = _extent / _size;
         var centre = Vector2.Round(area.Center / pixel) * pixel;
         ViewProjection = slant
             * Matrix4x4.CreateTranslation(new(-centre, 0))
             * Matrix4x4.CreateScale(2 / _extent.X, 2 / _extent.Y, 1 / CasterHeight);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Viewport(0, 0, (uint)_size, (uint)_size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Bind(ShadowType edge)
     {
+        FollowPreset();
         var filter = edge == ShadowType.Soft ? GLEnum.Linear : GLEnum.Nearest;
         gl.BindTexture(TextureTarget.Texture2D, _depth);
         GpuTexture.SetSampling(gl, filter, filter, GLEnum.ClampToBorder);
@@ -99,9 +98,14 @@ internal sealed unsafe class ShadowMap(GL gl)
         }
     }
 
-    private void Allocate(int size)
+    /// <summary>Gives the map the preset's size, and leaves the current target as it is.</summary>
+    private void FollowPreset()
     {
-        _size = size;
+        if (_size == Graphics.Preset.ShadowMapSize)
+            return;
+
+        var size = _size = Graphics.Preset.ShadowMapSize;
+        var current = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
         gl.BindTexture(TextureTarget.Texture2D, _depth);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
@@ -112,5 +116,6 @@ internal sealed unsafe class ShadowMap(GL gl)
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _depth, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
     }
 }

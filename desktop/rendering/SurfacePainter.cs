@@ -5,8 +5,11 @@ using FogMode = Engine.Rendering.FogMode;
 namespace Desktop.Rendering;
 
 /// <summary>What all surfaces of one pass have in common.</summary>
-internal readonly record struct SurfaceView(Matrix4x4 ViewProjection, Vector3 Eye, float Saturation, ShadowType Shadows)
+internal readonly record struct SurfaceView(Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Gaze, float Saturation, ShadowType Shadows)
 {
+    /// <summary>For trial draws of what lies in clip space already.</summary>
+    public static SurfaceView Flat => new(Matrix4x4.Identity, -Vectors.Forward, Vectors.Forward, 1, ShadowType.None);
+
     public Vector3 Adjust(Color color)
     {
         var rgb = color.ToVector().AsVector3();
@@ -80,6 +83,7 @@ internal sealed class SurfacePainter(GL gl, ShadowMap shadowMap, Action<ShaderPr
         var (lighting, sun) = (Lighting.Current, Light.Sun);
         program.Set("uViewProjection", _view.ViewProjection);
         program.Set("uEye", _view.Eye);
+        program.Set("uGaze", _view.Gaze);
         program.Set("uSaturation", _view.Saturation);
         program.Set("uToSun", -sun?.Transform.Forward ?? Vectors.Up);
         program.Set("uSun", sun is null ? Vector3.Zero : sun.Color.ToVector().AsVector3() * sun.Intensity);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Shader = Engine.Rendering.Shader;
 
 namespace Desktop.Rendering;
 
@@ -25,17 +26,19 @@ internal sealed class WorldPass
 
     public SurfacePainter Painter { get; }
 
+    private static ShadowType Shadows => Graphics.Preset.ShadowMapSize > 0 && Light.Sun is { } sun ? sun.Shadows : ShadowType.None;
+
     /// <summary>Finds what is to be drawn and draws the shadow map, which leaves that as the target.</summary>
     public SurfaceView Prepare(Camera camera)
     {
         var sun = Light.Sun;
-        var shadows = Graphics.Preset.ShadowMapSize > 0 ? sun?.Shadows ?? ShadowType.None : ShadowType.None;
-        var view = new SurfaceView(
-            camera.ViewProjection, camera.Transform.Position, 1 + (camera.PostProcess?.ColorAdjustment?.Saturation ?? 0) / 100, shadows);
+        var shadows = Shadows;
+        var saturation = 1 + (camera.PostProcess?.ColorAdjustment?.Saturation ?? 0) / 100;
+        var view = new SurfaceView(camera.ViewProjection, camera.Transform.Position, camera.Transform.Forward, saturation, shadows);
 
         SetSolid();
         if (shadows != ShadowType.None)
-            _shadowMap.Begin(camera, sun!, Graphics.Preset.ShadowMapSize);
+            _shadowMap.Begin(camera, sun!);
         Collect(camera, view, sun is null ? default : ShadowMap.Fall(sun));
         if (shadows != ShadowType.None)
             DrawShadows(view);
@@ -56,7 +59,24 @@ internal sealed class WorldPass
         SetSolid();
     }
 
-    private void SetSolid()
+    /// <summary>Draws with a material as a frame would.</summary>
+    public void WarmUp(Mesh mesh, Material material)
+    {
+        var view = SurfaceView.Flat with { Shadows = Shadows };
+        if (material.Shader == Shader.Sky)
+        {
+            DrawSky(Vectors.Up, Vectors.Right, Vectors.Forward, view, material);
+            return;
+        }
+
+        if (view.Shadows != ShadowType.None)
+            _shadowMap.Bind(view.Shadows);
+        Painter.Begin(view);
+        Painter.Paint(mesh, 0, material, [Matrix4x4.Identity]);
+        SetSolid();
+    }
+
+    public void SetSolid()
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -114,9 +134,12 @@ internal sealed class WorldPass
         var (forward, right, up) = (camera.Transform.Forward, camera.Transform.Right * spread * camera.Aspect, camera.Transform.Up * spread);
 
         // Below the horizon the sky is the colour that the target was cleared to.
-        if (forward.Y + MathF.Abs(right.Y) + MathF.Abs(up.Y) <= 0)
-            return;
+        if (forward.Y + MathF.Abs(right.Y) + MathF.Abs(up.Y) > 0)
+            DrawSky(forward, right, up, view, sky);
+    }
 
+    private void DrawSky(Vector3 forward, Vector3 right, Vector3 up, in SurfaceView view, Material sky)
+    {
         var program = _sky.Value.Use();
         program.Set("uForward", forward);
         program.Set("uRight", right);

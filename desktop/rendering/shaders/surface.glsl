@@ -13,7 +13,7 @@ layout(location = 3) in float aBone;
 uniform mat4 uPose[BONES];
 uniform mat4 uToShadowMap;
 uniform vec4 uColor;
-uniform vec3 uEye, uToSun, uSun, uSkyLight, uGroundLight;
+uniform vec3 uEye, uGaze, uToSun, uSun, uSkyLight, uGroundLight;
 uniform vec4 uShadow; // colour, strength
 uniform float uShadowTexel, uGloss, uGlow;
 
@@ -25,7 +25,7 @@ uniform float uShadowTexel, uGloss, uGlow;
 #endif
 
 out vec4 vLit;
-out vec3 vShaded, vInShadowMap, vPlan; // vPlan: world x and z, distance from the eye
+out vec3 vShaded, vInShadowMap, vPlan; // vPlan: world x and z, depth before the eye
 
 void main() {
     mat4 pose = uPose[BONES > 1 ? int(aBone) : 0];
@@ -55,7 +55,7 @@ void main() {
 #endif
 #endif
     vLit = vec4(saturate(lit), paint.a);
-    vPlan = vec3(world.xz, gl_Position.w);
+    vPlan = vec3(world.xz, dot(world.xyz - uEye, uGaze));
 #endif
 }
 #else

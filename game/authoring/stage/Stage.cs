@@ -13,8 +13,12 @@ public sealed record Stage(SceneObject Root, Camera MainCamera, Light Sun)
     /// <summary>Builds the objects as one draft, and hangs a plain sky to stand until the first colour scheme is chosen.</summary>
     public static Stage Build(QualityFile quality, PostProcessProfile? postProcess)
     {
-        Lighting.Current.Sky = new Material(Shader.Sky) { Color = Color.Hex(0xD6F0FF) }.Set(MaterialKeys.Zenith, Color.Hex(0x5DB8F5));
+        var lighting = Lighting.Current;
+        lighting.Sky = new Material(Shader.Sky) { Color = Color.Hex(0xD6F0FF) }.Set(MaterialKeys.Zenith, Color.Hex(0x5DB8F5));
         Lighting.Refresh();
+
+        // The kind of fog is compiled into the shaders: the warm-up must meet the kind that the schemes have.
+        (lighting.Fog, lighting.FogMode, lighting.FogColor) = (true, FogMode.Linear, lighting.Sky.Color);
 
         var sun = new Light { Intensity = 0.6f };
         var camera = new Camera { PostProcess = postProcess };
@@ -40,12 +44,9 @@ public sealed record Stage(SceneObject Root, Camera MainCamera, Light Sun)
 
     private static ShaderVariants VariantsInUse() => new(
         new Material(),
-        new Material().Set(MaterialKeys.Gloss, 1),
-        new Material().Translucent(),
         new Material().SetKeyword(MaterialKeys.Paving),
         new Material().SetKeyword(MaterialKeys.Ripples),
         new Material(Shader.Unlit),
         new Material(Shader.Unlit).Translucent(),
-        new Material(Shader.Sky),
         new Material(Shader.Interface));
 }
