@@ -26,7 +26,8 @@ internal sealed class CanvasPass(GL gl, Action<Texture> bindTexture)
     {
         _list.Build();
         gl.Disable(EnableCap.DepthTest);
-        Draw(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), 1, viewport);
+        var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Draw(toClip, 1, viewport);
     }
 
     /// <summary>Draws nothing visible with each program and its kind of texture.</summary>
@@ -61,7 +62,8 @@ internal sealed class CanvasPass(GL gl, Action<Texture> bindTexture)
 
         for (var first = _indices.Count / 6 * 4; first < _list.Vertices.Count; first += 4)
             _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
-        _quads.Upload<UiVertex>(CollectionsMarshal.AsSpan(_list.Vertices), CollectionsMarshal.AsSpan(_indices), changesOften: true);
+        _quads.Upload<UiVertex>(
+            CollectionsMarshal.AsSpan(_list.Vertices), CollectionsMarshal.AsSpan(_indices), changesOften: true);
 
         SetBlended();
         foreach (var batch in _list.Batches)
@@ -69,7 +71,9 @@ internal sealed class CanvasPass(GL gl, Action<Texture> bindTexture)
             if (batch.Quads == 0)
                 continue;
 
-            var program = _list.Vertices[batch.FirstQuad * 4].Edge > 0 ? _glyphs : batch.Texture == Image.Blank ? _plain : _sprites;
+            var program = _list.Vertices[batch.FirstQuad * 4].Edge > 0 ? _glyphs
+                : batch.Texture == Image.Blank ? _plain
+                : _sprites;
             program.Use().Set("uViewProjection", viewProjection);
             program.Set("uSaturation", saturation * (1 - batch.Desaturate));
             if (program == _glyphs)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Copies the bound picture over the target. A software driver runs a shader on all its threads, but resolves samples on one.</summary>
+/// <summary>
+/// Copies the bound picture over the target. A software driver runs a shader on all its threads, but resolves samples on one.
+/// </summary>
 internal sealed class CopyPass(GL gl)
 {
     private readonly Dictionary<int, ShaderProgram> _programs = [];

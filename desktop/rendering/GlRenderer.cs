@@ -76,7 +76,8 @@ internal sealed class GlRenderer : IRenderer
         var pixels = new byte[width * height * 3];
         DrawInto(null);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        _gl.ReadPixels<byte>((int)_viewport.X, (int)_viewport.Y, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, pixels);
+        _gl.ReadPixels<byte>(
+            (int)_viewport.X, (int)_viewport.Y, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, pixels);
         Png.Write(path, width, height, pixels);
     }
 

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>A render texture in the driver's memory. A multisampled one is drawn into samples, and resolved only when it must be.</summary>
+/// <summary>
+/// A render texture in the driver's memory. A multisampled one is drawn into samples, and resolved only when it must be.
+/// </summary>
 internal sealed unsafe class GpuTarget : IDisposable
 {
     private readonly GL _gl;
@@ -24,20 +26,24 @@ internal sealed unsafe class GpuTarget : IDisposable
         _sampleCount = (uint)Math.Min(texture.Samples, gl.GetInteger(GLEnum.MaxColorTextureSamples));
 
         gl.BindTexture(TextureTarget.Texture2D, _picture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, _width, _height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, _width, _height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear);
         _drawn = _resolved = NewFramebuffer(TextureTarget.Texture2D, _picture);
         if (IsMultisampled)
         {
             gl.BindTexture(TextureTarget.Texture2DMultisample, _samples = gl.GenTexture());
-            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, _sampleCount, InternalFormat.Rgba8, _width, _height, true);
+            gl.TexImage2DMultisample(
+                TextureTarget.Texture2DMultisample, _sampleCount, InternalFormat.Rgba8, _width, _height, true);
             _drawn = NewFramebuffer(TextureTarget.Texture2DMultisample, _samples);
         }
 
         var depthFormat = texture.DepthBits > 16 ? InternalFormat.DepthComponent24 : InternalFormat.DepthComponent16;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth = gl.GenRenderbuffer());
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, IsMultisampled ? _sampleCount : 0, depthFormat, _width, _height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, IsMultisampled ? _sampleCount : 0, depthFormat, _width, _height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 
     private bool IsMultisampled => _sampleCount > 1;
@@ -58,7 +64,8 @@ internal sealed unsafe class GpuTarget : IDisposable
             var (width, height) = ((int)_width, (int)_height);
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
-            _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            _gl.BlitFramebuffer(
+                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
             _unresolved = false;
         }

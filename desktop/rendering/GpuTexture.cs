@@ -29,7 +29,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         var pixels = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
         Premultiply(texture.Pixels, pixels);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
         SetSampling(gl, texture.MipMaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, GLEnum.Linear);
         if (texture.MipMaps)

@@ -5,7 +5,8 @@ using FogMode = Engine.Rendering.FogMode;
 namespace Desktop.Rendering;
 
 /// <summary>What all surfaces of one pass have in common.</summary>
-internal readonly record struct SurfaceView(Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Gaze, float Saturation, ShadowType Shadows)
+internal readonly record struct SurfaceView(
+    Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Gaze, float Saturation, ShadowType Shadows)
 {
     /// <summary>For trial draws of what lies in clip space already.</summary>
     public static SurfaceView Flat => new(Matrix4x4.Identity, -Vectors.Forward, Vectors.Forward, 1, ShadowType.None);
@@ -50,13 +51,14 @@ internal sealed class SurfacePainter(GL gl, ShadowMap shadowMap, Action<ShaderPr
         Geometry(mesh).Draw(start, count);
     }
 
-    private static BlendingFactor Factor(Material material, string key, BlendFactor fallback) => (BlendFactor)material.GetFloat(key, (int)fallback) switch
-    {
-        BlendFactor.Zero => BlendingFactor.Zero,
-        BlendFactor.SourceAlpha => BlendingFactor.SrcAlpha,
-        BlendFactor.OneMinusSourceAlpha => BlendingFactor.OneMinusSrcAlpha,
-        _ => BlendingFactor.One,
-    };
+    private static BlendingFactor Factor(Material material, string key, BlendFactor fallback) =>
+        (BlendFactor)material.GetFloat(key, (int)fallback) switch
+        {
+            BlendFactor.Zero => BlendingFactor.Zero,
+            BlendFactor.SourceAlpha => BlendingFactor.SrcAlpha,
+            BlendFactor.OneMinusSourceAlpha => BlendingFactor.OneMinusSrcAlpha,
+            _ => BlendingFactor.One,
+        };
 
     private GpuGeometry Geometry(Mesh mesh)
     {
@@ -105,7 +107,9 @@ internal sealed class SurfacePainter(GL gl, ShadowMap shadowMap, Action<ShaderPr
         program.Set("uGloss", material.GetFloat(MaterialKeys.Gloss));
         program.Set("uGlow", material.GetFloat(MaterialKeys.Glow));
         program.Set("uPattern", new Vector3(
-            1 / material.GetFloat(MaterialKeys.PatternSize, 2), material.GetFloat(MaterialKeys.PatternContrast, -0.06f), Time.Now));
+            1 / material.GetFloat(MaterialKeys.PatternSize, 2),
+            material.GetFloat(MaterialKeys.PatternContrast, -0.06f),
+            Time.Now));
 
         var source = Factor(material, MaterialKeys.SourceBlend, BlendFactor.One);
         var destination = Factor(material, MaterialKeys.DestinationBlend, BlendFactor.Zero);

@@ -3,7 +3,8 @@ using Engine.Rendering;
 namespace Desktop.Rendering;
 
 /// <summary>The choices that make one variant of the surface shader.</summary>
-internal readonly record struct SurfaceVariant(string Lighting, bool Skinned, int Shadows = 0, int Fog = 0, string? Pattern = null, string? Alpha = null)
+internal readonly record struct SurfaceVariant(
+    string Lighting, bool Skinned, int Shadows = 0, int Fog = 0, string? Pattern = null, string? Alpha = null)
 {
     public static SurfaceVariant DepthOnly(bool skinned) => new("DEPTH_ONLY", skinned);
 

@@ -26,7 +26,8 @@ internal sealed class WorldPass
 
     public SurfacePainter Painter { get; }
 
-    private static ShadowType Shadows => Graphics.Preset.ShadowMapSize > 0 && Light.Sun is { } sun ? sun.Shadows : ShadowType.None;
+    private static ShadowType Shadows =>
+        Graphics.Preset.ShadowMapSize > 0 && Light.Sun is { } sun ? sun.Shadows : ShadowType.None;
 
     /// <summary>Finds what is to be drawn and draws the shadow map, which leaves that as the target.</summary>
     public SurfaceView Prepare(Camera camera)
@@ -34,7 +35,8 @@ internal sealed class WorldPass
         var sun = Light.Sun;
         var shadows = Shadows;
         var saturation = 1 + (camera.PostProcess?.ColorAdjustment?.Saturation ?? 0) / 100;
-        var view = new SurfaceView(camera.ViewProjection, camera.Transform.Position, camera.Transform.Forward, saturation, shadows);
+        var view = new SurfaceView(
+            camera.ViewProjection, camera.Transform.Position, camera.Transform.Forward, saturation, shadows);
 
         SetSolid();
         if (shadows != ShadowType.None)
@@ -96,7 +98,8 @@ internal sealed class WorldPass
             var bounds = renderer.Bounds;
             var seen = inView.Touches(bounds);
             var fall = fallPerMetre * MathF.Max(0, bounds.Max.Y);
-            var casts = view.Shadows != ShadowType.None && renderer.CastsShadows && inView.Touches(bounds, fall) && inMap.Touches(bounds);
+            var casts = view.Shadows != ShadowType.None && renderer.CastsShadows
+                && inView.Touches(bounds, fall) && inMap.Touches(bounds);
             if (!(seen || casts) || renderer.Prepare(camera) is not { IsDestroyed: false, Indices.IsEmpty: false } mesh)
                 continue;
 
@@ -131,7 +134,8 @@ internal sealed class WorldPass
     private void DrawSky(Camera camera, in SurfaceView view, Material sky)
     {
         var spread = camera.Orthographic ? 0 : MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
-        var (forward, right, up) = (camera.Transform.Forward, camera.Transform.Right * spread * camera.Aspect, camera.Transform.Up * spread);
+        var eye = camera.Transform;
+        var (forward, right, up) = (eye.Forward, eye.Right * spread * camera.Aspect, eye.Up * spread);
 
         // Below the horizon the sky is the colour that the target was cleared to.
         if (forward.Y + MathF.Abs(right.Y) + MathF.Abs(up.Y) > 0)

@@ -22,14 +22,16 @@ public static class ColorSchemeFiles
         {
             changeLogic = rule.ChangeLogic,
             interval = rule.Interval,
-            ColorSchemes = Array.ConvertAll(rule.Schemes, name => content.Read($"schemes/{name}.json", (SchemeFile file) => file.Build(name))),
+            ColorSchemes = Array.ConvertAll(
+                rule.Schemes, name => content.Read($"schemes/{name}.json", (SchemeFile file) => file.Build(name))),
         };
     });
 
     private sealed record RuleFile(ColorSchemeChangeLogic ChangeLogic, string[] Schemes, int Interval = 1);
 
     /// <summary>A group of lighting that is left out stays as the scene has it.</summary>
-    private sealed record SchemeFile(LightSettings? Light = null, SkyEntry? Sky = null, ShadowsSettings? Shadows = null, FogSettings? Fog = null)
+    private sealed record SchemeFile(
+        LightSettings? Light = null, SkyEntry? Sky = null, ShadowsSettings? Shadows = null, FogSettings? Fog = null)
     {
         public Dictionary<string, Color> Images { get; init; } = [];
         public Dictionary<string, Color> Texts { get; init; } = [];
@@ -38,7 +40,8 @@ public static class ColorSchemeFiles
         public ColorSchemeConfig Build(string name)
         {
             foreach (var (id, materials) in Renderers)
-                ContentFiles.Require(materials is [_, ..] && !materials.Contains(null), $"the renderer \"{id}\" needs a list of materials");
+                ContentFiles.Require(
+                    materials is [_, ..] && !materials.Contains(null), $"the renderer \"{id}\" needs a list of materials");
 
             var scheme = new ColorSchemeConfig
             {
@@ -53,8 +56,8 @@ public static class ColorSchemeFiles
                 FogSettings = Fog ?? new(),
                 ImageColorSchemes = [.. Images.Select(entry => new ImageColorScheme(entry.Key, entry.Value))],
                 TextColorSchemes = [.. Texts.Select(entry => new TextColorScheme(entry.Key, entry.Value))],
-                RendererColorSchemes =
-                    [.. Renderers.Select(entry => new RendererColorScheme(entry.Key, [.. entry.Value.Select(material => material.Build())]))],
+                RendererColorSchemes = [.. Renderers.Select(entry =>
+                    new RendererColorScheme(entry.Key, [.. entry.Value.Select(material => material.Build())]))],
             };
             scheme.Validate();
             return scheme;
@@ -75,7 +78,8 @@ public static class ColorSchemeFiles
 
     /// <summary>The colour multiplies those of the model; with an alpha below 1 the material is translucent.</summary>
     private sealed record MaterialEntry(
-        Color Color, string Name = "", bool Unlit = false, float Gloss = 0, Pattern? Pattern = null, float PatternSize = 1, float PatternContrast = 0)
+        Color Color, string Name = "", bool Unlit = false, float Gloss = 0,
+        Pattern? Pattern = null, float PatternSize = 1, float PatternContrast = 0)
     {
         public Material Build()
         {

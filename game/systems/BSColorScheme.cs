@@ -8,7 +8,9 @@ using Vantor.Larkspur.Configs;
 
 namespace Vantor.Larkspur.Systems;
 
-/// <summary>Puts the current colour scheme into effect: on the scene's lighting, and on everything that is marked for it.</summary>
+/// <summary>
+/// Puts the current colour scheme into effect: on the scene's lighting, and on everything that is marked for it.
+/// </summary>
 public sealed class BSColorScheme : BaseSystem<CColorScheme>
 {
     private MColorSchemes _colorSchemes = null!;
@@ -31,13 +33,16 @@ public sealed class BSColorScheme : BaseSystem<CColorScheme>
     {
         switch (info)
         {
-            case CImageColorScheme marked when IsExactly(marked) && scheme.ImageColorSchemes.Find(entry => Matches(entry.ID)) is { } entry:
+            case CImageColorScheme marked when IsExactly(marked)
+                && scheme.ImageColorSchemes.Find(entry => Matches(entry.ID)) is { } entry:
                 marked.TargetImage.OrNull()?.Color = entry.Color;
                 break;
-            case CTextColorScheme marked when IsExactly(marked) && scheme.TextColorSchemes.Find(entry => Matches(entry.ID)) is { } entry:
+            case CTextColorScheme marked when IsExactly(marked)
+                && scheme.TextColorSchemes.Find(entry => Matches(entry.ID)) is { } entry:
                 marked.TargetText.OrNull()?.Color = entry.Color;
                 break;
-            case CRendererColorScheme marked when IsExactly(marked) && scheme.RendererColorSchemes.Find(entry => Matches(entry.ID)) is { } entry:
+            case CRendererColorScheme marked when IsExactly(marked)
+                && scheme.RendererColorSchemes.Find(entry => Matches(entry.ID)) is { } entry:
                 marked.TargetRenderer.OrNull()?.SharedMaterials = [.. entry.Materials];
                 break;
         }
@@ -71,7 +76,9 @@ public sealed class BSColorScheme : BaseSystem<CColorScheme>
 
         Logger.Info($"Scheme changed: {scheme}");
         Apply(scheme.UseDefaultLight ? _colorSchemes.DefaultLightSettings : scheme.LightSettings);
-        Apply(scheme.UseDefaultEnvironmentLight ? _colorSchemes.DefaultEnvironmentLightSettings : scheme.EnvironmentLightSettings);
+        Apply(scheme.UseDefaultEnvironmentLight
+            ? _colorSchemes.DefaultEnvironmentLightSettings
+            : scheme.EnvironmentLightSettings);
         Apply(scheme.UseDefaultShadows ? _colorSchemes.DefaultShadowsSettings : scheme.ShadowsSettings);
         Apply(scheme.UseDefaultFog ? _colorSchemes.DefaultFogSettings : scheme.FogSettings);
         Lighting.Refresh();

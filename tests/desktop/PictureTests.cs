@@ -11,12 +11,15 @@ public sealed class PictureTests
         using var desk = new VirtualDesktop();
         var swatches = desk.OpenScene("Swatches");
 
-        var plain = desk.LookUntil(picture => Roof(picture) == Red && Tab(picture) == Blue);
+        // The pointer is part of the picture, and starts on the roof.
+        desk.MoveTo(-100, 0);
+
+        var plain = desk.LookUntil(picture => Roof(picture) == Red && Floor(picture).R > 0.5f && Tab(picture) == Blue);
         Assert.InRange(Shadow(plain).R / Floor(plain).R, 0.3f, 0.7f);
         Assert.True(plain.Share(IsRoofEdge) > 0, "The roof's edges are not smoothed.");
 
         desk.PressKey("space");
-        var foggy = desk.LookUntil(picture => Roof(picture) != Red && Tab(picture) == Blue);
+        var foggy = desk.LookUntil(picture => Roof(picture) != Red && Floor(picture) != Floor(plain));
         Assert.Equal(MathF.Exp(-0.05f * 15), Roof(foggy).R, tolerance: 0.02f);
         Assert.True(Floor(foggy).R < Roof(foggy).R, "What is further away lies in no thicker fog.");
 

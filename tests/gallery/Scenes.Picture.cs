@@ -21,7 +21,8 @@ internal static partial class Scenes
         (stage.MainCamera.Orthographic, stage.MainCamera.OrthographicSize) = (true, 10);
         stage.Sun.SceneObject.Turned(x: 45);
         var lighting = Lighting.Current;
-        (lighting.Fog, lighting.FogColor, lighting.FogMode, lighting.FogDensity) = (false, new(0, 1, 0), FogMode.Exponential, 0.05f);
+        lighting.Fog = false;
+        (lighting.FogColor, lighting.FogMode, lighting.FogDensity) = (new(0, 1, 0), FogMode.Exponential, 0.05f);
 
         var steps = new Queue<Action>(
         [

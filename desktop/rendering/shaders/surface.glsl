@@ -72,7 +72,9 @@ out vec4 oColor;
 float bands(float x) { return clamp((abs(fract(x * 0.5 + 0.25) - 0.5) - 0.25) * 2.0 / fwidth(x) + 0.5, 0.0, 1.0); }
 
 // 1 on a line of the given half width at every whole x.
-float lines(float x, float halfWidth, float pixel) { return clamp((halfWidth - abs(fract(x + 0.5) - 0.5)) / pixel + 0.5, 0.0, 1.0); }
+float lines(float x, float halfWidth, float pixel) {
+    return clamp((halfWidth - abs(fract(x + 0.5) - 0.5)) / pixel + 0.5, 0.0, 1.0);
+}
 
 float sunlight() {
 #ifdef WIDE_FILTER
@@ -106,7 +108,8 @@ void main() {
     float joint = max(lines(slab.x, 0.022, fwidth(cell.x)), lines(slab.y, 0.022, fwidth(cell.y)));
     color *= 1.0 + uPattern.y * max(joint, 0.3 * fract(dot(floor(slab), vec2(0.618, 0.414))));
 #elif defined(RIPPLES)
-    vec2 zigzag = abs(fract(vec2(cell.x + uPattern.z * 0.25, cell.x * 0.37 + floor(cell.y + 0.5) * 0.41 - uPattern.z * 0.1)) * 2.0 - 1.0);
+    vec2 drift = vec2(cell.x + uPattern.z * 0.25, cell.x * 0.37 + floor(cell.y + 0.5) * 0.41 - uPattern.z * 0.1);
+    vec2 zigzag = abs(fract(drift) * 2.0 - 1.0);
     color *= 1.0 + uPattern.y * lines(cell.y + (zigzag.x * zigzag.x - 0.4) * 0.2, zigzag.y * 0.14 - 0.06, fwidth(cell.y));
 #endif
 

@@ -10,7 +10,9 @@ public sealed record Stage(SceneObject Root, Camera MainCamera, Light Sun)
 {
     private const float PortraitAspect = 9f / 16;
 
-    /// <summary>Builds the objects as one draft, and hangs a plain sky to stand until the first colour scheme is chosen.</summary>
+    /// <summary>
+    /// Builds the objects as one draft, and hangs a plain sky to stand until the first colour scheme is chosen.
+    /// </summary>
     public static Stage Build(QualityFile quality, PostProcessProfile? postProcess)
     {
         var lighting = Lighting.Current;
