@@ -24,7 +24,9 @@ internal static class HeadlessFigures
             "times");
     }
 
-    /// <summary>Gathers a crowd, by default the level's own, round a runner who circles before the van, and gives the mean frame.</summary>
+    /// <summary>
+    /// Gathers a crowd, by default the level's own, round a runner who circles before the van, and gives the mean frame.
+    /// </summary>
     private static (double Milliseconds, double Bytes, double Chasing) Chase(int? crowd)
     {
         var content = new GameContent(GameContent.Shipped);
@@ -37,7 +39,8 @@ internal static class HeadlessFigures
             return level;
         });
 
-        using var host = new HeadlessHost(LarkspurApp.Define(content), new() { Storage = new() { ["Level"] = Playthrough.BusiestLevel - 1 } });
+        var progress = new HeadlessStorage { ["Level"] = Playthrough.BusiestLevel - 1 };
+        using var host = new HeadlessHost(LarkspurApp.Define(content), new() { Storage = progress });
         var play = new Playthrough(host.StepBy);
         play.Await<LobbyScreen>();
         var level = Playthrough.Level;

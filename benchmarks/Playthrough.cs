@@ -34,7 +34,9 @@ internal sealed class Playthrough(Action<double> step, double frameSeconds = 1 /
             step(frameSeconds);
     }
 
-    /// <summary>Presses, and keeps the finger down. Nobody can catch the runner, so the chase goes on for as long as it is measured.</summary>
+    /// <summary>
+    /// Presses, and keeps the finger down. Nobody can catch the runner, so the chase goes on for as long as it is measured.
+    /// </summary>
     public void StartRound()
     {
         PhysicsWorld.Current.SeparateLayers(Layers.Runner, Layers.Enemy);

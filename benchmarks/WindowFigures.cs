@@ -82,7 +82,9 @@ internal static class WindowFigures
         return [frames.Median(), frames.Percentile(0.99)];
     }
 
-    /// <summary>Wins level after level, with the waits run at ten times the speed, and times each load of the largest on the way.</summary>
+    /// <summary>
+    /// Wins level after level, with the waits run at ten times the speed, and times each load of the largest on the way.
+    /// </summary>
     private static double[] PlayRounds(DesktopHost host)
     {
         var play = new Playthrough(host.Step, frameSeconds: 0.1);

@@ -31,7 +31,8 @@ public sealed class NavSurface : Behaviour
         Crowd.Agents.Run(static agent => agent.ForgetMesh());
     }
 
-    internal static void MoveAllAgents() => PerRun<Roster<NavSurface>>.Value.Run(static surface => surface.Crowd.Move(Time.Delta));
+    internal static void MoveAllAgents() =>
+        PerRun<Roster<NavSurface>>.Value.Run(static surface => surface.Crowd.Move(Time.Delta));
 
     protected override void EnableStep() => PerRun<Roster<NavSurface>>.Value.Add(this);
 

@@ -62,7 +62,8 @@ public abstract class Collider : Behaviour
         return position;
     }
 
-    protected override void CreationStep() => SceneObject.GetAll<IContactListener>().ForEach(listener => Contacts.RelayTo(listener));
+    protected override void CreationStep() =>
+        SceneObject.GetAll<IContactListener>().ForEach(listener => Contacts.RelayTo(listener));
 
     protected override void EnableStep()
     {

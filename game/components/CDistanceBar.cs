@@ -4,7 +4,9 @@ using Skein.Core;
 
 namespace Vantor.Larkspur.Infos;
 
-/// <summary>The bar that shows how far the runner and the nearest pursuer have come. The runner's slider is on its object.</summary>
+/// <summary>
+/// The bar that shows how far the runner and the nearest pursuer have come. The runner's slider is on its object.
+/// </summary>
 public sealed class CDistanceBar : EntityComponent<CDistanceBar>
 {
     public Transform playerTr = null!;

@@ -31,13 +31,16 @@ public sealed partial class ContentFiles(string directory)
     /// <summary>Reads a file, given by its path within the folder.</summary>
     public T Read<T>(string file) where T : class => Read<T, T>(file, value => value);
 
-    /// <summary>Reads a file and makes something of it; what <see cref="Require"/> refuses meanwhile is blamed on the file.</summary>
+    /// <summary>
+    /// Reads a file and makes something of it; what <see cref="Require"/> refuses meanwhile is blamed on the file.
+    /// </summary>
     public TResult Read<T, TResult>(string file, Func<T, TResult> use) where T : class
     {
         var path = Path.Combine(directory, file);
         try
         {
-            return use(JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? throw new InvalidDataException("it holds nothing"));
+            var written = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
+            return use(written ?? throw new InvalidDataException("it holds nothing"));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -65,7 +68,8 @@ public sealed partial class ContentFiles(string directory)
 
     private abstract class ReadOnlyConverter<T> : JsonConverter<T>
     {
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     private sealed class NumbersConverter<T>(int count, Func<float[], T> make) : ReadOnlyConverter<T>

@@ -44,7 +44,9 @@ public abstract class PoolingSystem<T> : GameplaySystem<T> where T : EntityCompo
         _pool = await Managers.RequireAsync<MPool>();
     }
 
-    /// <summary>Plays an effect above an object for a moment. If the level goes meanwhile, the effect just goes with it.</summary>
+    /// <summary>
+    /// Plays an effect above an object for a moment. If the level goes meanwhile, the effect just goes with it.
+    /// </summary>
     protected void PlayEffect(Template? template, Transform owner, float height)
     {
         if (!template.Exists())

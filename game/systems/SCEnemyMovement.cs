@@ -168,7 +168,9 @@ public sealed class SCEnemyMovement : GameplaySystem<CEnemy>
             SetIdle(e);
     }
 
-    /// <summary>Starts a countdown, with its emoji, or takes one step of it in the level's time; true once it has run out.</summary>
+    /// <summary>
+    /// Starts a countdown, with its emoji, or takes one step of it in the level's time; true once it has run out.
+    /// </summary>
     private bool HasRunOut(CEnemy e, ref float countdown, float length, float seconds, EEmoji mood)
     {
         if (countdown < 0)

@@ -136,7 +136,8 @@ public sealed class SceneTests
         Assert.Null(pool.Spawn("Unknown"));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.Equal(0, Vector3.Distance(expected, actual), 0.001f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.Equal(0, Vector3.Distance(expected, actual), 0.001f);
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(_journal));
 }

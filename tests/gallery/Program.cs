@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Gallery;
 
 // Gallery SCENE [OPTIONS]                shows a scene in a window; the options are the game's.
-// Gallery SCENE PREFIX SECONDS [...]     steps it at 60 frames a second and writes PREFIX-0.png, PREFIX-1.png, ... at those times.
+// Gallery SCENE PREFIX SECONDS [...]     steps it and writes PREFIX-0.png, PREFIX-1.png, ... at those times.
 var scenes = typeof(Scenes).GetMethods(BindingFlags.Public | BindingFlags.Static).ToDictionary(scene => scene.Name);
 if (args.Length == 0 || !scenes.TryGetValue(args[0], out var chosen))
 {

@@ -20,11 +20,14 @@ internal static partial class Scenes
         for (var i = 0; i < 300; i++)
         {
             var paint = new Material { Color = Color.FromVector(new(Chance.Value, Chance.Value, Chance.Value, 1)).Lighter(0.2f) };
-            yield return new SceneObject("Shape").At((i % 7 - 3) * 2.6f, 1, i / 7 * 3).With(new MeshRenderer(shapes[i % shapes.Length], paint.Set(MaterialKeys.Gloss, 1)));
+            yield return new SceneObject("Shape").At((i % 7 - 3) * 2.6f, 1, i / 7 * 3)
+                .With(new MeshRenderer(shapes[i % shapes.Length], paint.Set(MaterialKeys.Gloss, 1)));
         }
 
         yield return Ui.Element("Canvas", new Canvas(), new CanvasScaler { Mode = ScaleMode.FitReference }).Holding(
-            Ui.Element("Title", new Label("Larkspur <color=yellow>42</color>") { FontSize = 150, OutlineWidth = 0.08f, ShadowOffset = new(0, -0.08f) }).Anchored(Anchor.Top, y: -200),
-            Ui.Element("Small", new Label("The quick brown fox jumps over the lazy dog") { FontSize = 36, Color = Color.Black }).Anchored(Anchor.Top, y: -340));
+            Ui.Element("Title", new Label("Larkspur <color=yellow>42</color>") { FontSize = 150, OutlineWidth = 0.08f })
+                .Anchored(Anchor.Top, y: -200),
+            Ui.Element("Small", new Label("The quick brown fox jumps over the lazy dog") { FontSize = 36, Color = Color.Black })
+                .Anchored(Anchor.Top, y: -340));
     }
 }

@@ -54,7 +54,8 @@ internal static partial class Scenes
 
         yield return new SceneObject("GUI").With(new GuiManager { StaticCanvas = canvas }, new GuiEffect()).Holding(
             new SceneObject("Pool").With(new SpawnPool(GuiFactory.PoolName).Stock(Toasts.Overlay())),
-            Ui.Element("Canvas", new Canvas(), new CanvasScaler(), new GraphicRaycaster(), canvas, new Image { Color = Palette.Sky }).Holding(
+            Ui.Element("Canvas", new Canvas(), new CanvasScaler(), new GraphicRaycaster(), canvas, new Image { Color = Palette.Sky })
+            .Holding(
                 Ui.Element("Title", new Label("OUTLINE") { FontSize = 130, Color = Palette.Gold }, outline).Anchored(Anchor.Top, y: -200),
                 tabs.Anchored(Anchor.Top, y: -600),
                 counter,
@@ -67,9 +68,11 @@ internal static partial class Scenes
         {
             var (selected, deselected) = (View(name, Palette.Go), View(name, Palette.Orange));
             var tab = new DialogTab { Id = name, Button = new(), SelectedView = selected, DeselectedView = deselected };
-            return Ui.Element(name, tab.Button, tab, new TabPage()).Sized(300, 140).At((index - 1) * 320, 0, 0).Holding(selected, deselected);
+            return Ui.Element(name, tab.Button, tab, new TabPage()).Sized(300, 140)
+                .At((index - 1) * 320, 0, 0).Holding(selected, deselected);
         }).ToList();
-        var entries = tabs.Select(tab => new TabCallbackEntry(tab.Require<DialogTab>(), new(tab.Require<TabPage>(), nameof(TabPage.Open))));
+        var entries = tabs
+            .Select(tab => new TabCallbackEntry(tab.Require<DialogTab>(), new(tab.Require<TabPage>(), nameof(TabPage.Open))));
         return Ui.Element("Tabs", new DialogTabsManager { TabCallbacks = entries }).Holding(tabs);
 
         static SceneObject View(string name, Color color) =>

@@ -20,7 +20,8 @@ internal static partial class Scenes
         yield return Ui.Element("Canvas", new Canvas(), scaler, new GraphicRaycaster()).Holding(
             Ui.Element("Paper", new Image { Color = Palette.Cream }).Stretched(),
             Ui.Element("Huge", Headline("Wag 8", 260)).Anchored(Anchor.Top, y: -170),
-            Ui.Element("Prose", new Label(Prose) { ShrinksToFit = true, Color = Palette.Ink }).Sized(960, 130).Anchored(Anchor.Top, y: -450),
+            Ui.Element("Prose", new Label(Prose) { ShrinksToFit = true, Color = Palette.Ink })
+                .Sized(960, 130).Anchored(Anchor.Top, y: -450),
             Ui.Element("Tiny", new Label(Prose) { FontSize = 22, Color = Palette.Ink }).Anchored(Anchor.Top, y: -550),
             CountingButton(material: null).Anchored(Anchor.Top, -250, -680),
             CountingButton(grey).Anchored(Anchor.Top, 250, -680),

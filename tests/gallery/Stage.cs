@@ -15,7 +15,8 @@ internal static class Stage
         (lighting.Fog, lighting.FogMode, lighting.FogColor) = (true, FogMode.Linear, lighting.Sky.Color);
         (lighting.FogStart, lighting.FogEnd) = (30, 80);
         Lighting.Refresh();
-        return new SceneObject("Sun").Turned(55, 50).With(new Light { Color = Color.Hex(0xFFEBC8), Intensity = 0.48f, ShadowStrength = 0.9f });
+        return new SceneObject("Sun").Turned(55, 50)
+            .With(new Light { Color = Color.Hex(0xFFEBC8), Intensity = 0.48f, ShadowStrength = 0.9f });
     }
 
     /// <summary>A camera that draws with the current preset's multisampling.</summary>

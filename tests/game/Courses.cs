@@ -16,7 +16,9 @@ internal static class Courses
 
     public static SceneObject OneEnemyAhead() => With(Actors.Enemy(new(0, 12)));
 
-    /// <summary>Rows of enemies who chase a runner that goes straight up, the first of them nearest, and never catch it.</summary>
+    /// <summary>
+    /// Rows of enemies who chase a runner that goes straight up, the first of them nearest, and never catch it.
+    /// </summary>
     public static SceneObject CrowdBehind(int enemies) =>
         With([.. Enumerable.Range(0, enemies).Select(i => Actors.Enemy(new(i % 5 * 1.3f, -3 - i / 5 * 1.3f), heading: 0))]);
 

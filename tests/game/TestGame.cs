@@ -57,7 +57,8 @@ internal sealed class TestGame : IDisposable
     }
 
     /// <summary>In the lobby before a shipped level, numbered from 1.</summary>
-    public static TestGame AtLevel(int number, int seed = 1) => InLobby(new() { Seed = seed, Storage = new() { ["Level"] = number - 1 } });
+    public static TestGame AtLevel(int number, int seed = 1) =>
+        InLobby(new() { Seed = seed, Storage = new() { ["Level"] = number - 1 } });
 
     /// <summary>In a round, with the finger lifted, of a game in which every level is the given course.</summary>
     public static TestGame InRound(Func<SceneObject> course, Action<GameContent>? change = null)
@@ -79,7 +80,9 @@ internal sealed class TestGame : IDisposable
         WaitFor<GameScreen>();
     }
 
-    /// <summary>Deflects the joystick, pressing first if need be, and keeps it there: for one frame if no time is given.</summary>
+    /// <summary>
+    /// Deflects the joystick, pressing first if need be, and keeps it there: for one frame if no time is given.
+    /// </summary>
     public void Hold(Vector2 stick, double seconds = 0)
     {
         if (!_touching)

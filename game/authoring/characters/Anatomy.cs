@@ -63,7 +63,9 @@ internal static class Anatomy
             .Add(Shapes.Capsule(0.135f, 0.43f, sides, 0.145f), outfit.Shoes, foot, new(90, 0, 0), new(1, 1, 0.82f));
     }
 
-    /// <summary>A tapering pill that hangs from a joint. Its ends are balls about the joints, so a bent limb shows no gap.</summary>
+    /// <summary>
+    /// A tapering pill that hangs from a joint. Its ends are balls about the joints, so a bent limb shows no gap.
+    /// </summary>
     private static MeshBuilder Segment(
         this MeshBuilder figure, Color color, Vector3 joint, float radius, float endY, float endRadius, int sides)
     {

@@ -3,7 +3,9 @@ using static Vantor.Larkspur.Authoring.Heads;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>Everybody's mesh. The camera sees mostly heads, so each wears its side's colour on top: blue runs, hot chases.</summary>
+/// <summary>
+/// Everybody's mesh. The camera sees mostly heads, so each wears its side's colour on top: blue runs, hot chases.
+/// </summary>
 internal static class Cast
 {
     private static readonly Color Fair = Color.Hex(0xFFD3B0), Tan = Color.Hex(0xEFAE7E), Brown = Color.Hex(0xB9784E);

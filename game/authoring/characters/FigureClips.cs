@@ -6,12 +6,15 @@ namespace Vantor.Larkspur.Authoring;
 /// <summary>Turns key poses into clips for the <see cref="Skeleton"/>.</summary>
 internal static class FigureClips
 {
-    /// <summary>Seconds by which each joint trails the one that carries it, so that the body never moves all of a piece.</summary>
+    /// <summary>
+    /// Seconds by which each joint trails the one that carries it, so that the body never moves all of a piece.
+    /// </summary>
     private const float Trail = 0.02f;
 
     public static AnimationClip Once(string name, float seconds, params Key[] keys) => Keyed(new(name, seconds), keys);
 
-    public static AnimationClip Loop(string name, float seconds, params Key[] keys) => Keyed(new(name, seconds, loops: true), keys);
+    public static AnimationClip Loop(string name, float seconds, params Key[] keys) =>
+        Keyed(new(name, seconds, loops: true), keys);
 
     /// <summary>A loop whose second half mirrors the first; the keys' times are shares of that half.</summary>
     public static AnimationClip Alternating(string name, float seconds, params Key[] keys) => Loop(

@@ -4,7 +4,9 @@ using Engine.UI;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>The canvas above a figure's head, as a draft: its emoji and its multiplier badge, each on an inactive object.</summary>
+/// <summary>
+/// The canvas above a figure's head, as a draft: its emoji and its multiplier badge, each on an inactive object.
+/// </summary>
 public sealed class Overhead
 {
     /// <summary>How far above the feet the canvas belongs.</summary>

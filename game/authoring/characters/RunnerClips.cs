@@ -81,7 +81,9 @@ internal static class RunnerClips
         return Once("vault", 0.5f, (0, spring), (0.35f, over), (0.85f, descent));
     }
 
-    /// <summary>A twirl in the hop, to beam at the camera. It leans against the dip that looking at the ring gives its body.</summary>
+    /// <summary>
+    /// A twirl in the hop, to beam at the camera. It leans against the dip that looking at the ring gives its body.
+    /// </summary>
     private static AnimationClip Cheer()
     {
         var spring = new FigurePose { Stretch = 1.15f, Hips = new(0, 70), Tuft = new(-35), Arms = new(0, 110, 0, 20), Mouth = 1.3f };

@@ -7,7 +7,9 @@ internal enum Bone
     LeftArm, LeftForearm, RightArm, RightForearm, LeftThigh, LeftShin, RightThigh, RightShin,
 }
 
-/// <summary>The one skeleton that all figures share. It stands on its origin facing +z, with its limbs hanging straight.</summary>
+/// <summary>
+/// The one skeleton that all figures share. It stands on its origin facing +z, with its limbs hanging straight.
+/// </summary>
 internal static class Skeleton
 {
     private static readonly Dictionary<Bone, (Bone? Parent, Vector3 At)> Joints = new()

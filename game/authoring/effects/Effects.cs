@@ -4,7 +4,9 @@ using Engine.Tweening;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>The particle effects. Each plays when activated; pooled ones are over within 1.2 s, when they are taken back.</summary>
+/// <summary>
+/// The particle effects. Each plays when activated; pooled ones are over within 1.2 s, when they are taken back.
+/// </summary>
 public static class Effects
 {
     private static readonly Material Shiny = new Material().Set(MaterialKeys.Gloss, 1).Set(MaterialKeys.Glow, 0.5f);

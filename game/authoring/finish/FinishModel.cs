@@ -13,7 +13,9 @@ public sealed class FinishModel
 
     private const float VanSetBack = 3.6f;
 
-    /// <summary>The camera sees the first rows at a slant, so they stand further apart; the last are near it, so they are short.</summary>
+    /// <summary>
+    /// The camera sees the first rows at a slant, so they stand further apart; the last are near it, so they are short.
+    /// </summary>
     private static readonly (float X, int Count)[] Rows =
         [(0, 1), (2, 2), (3.7f, 3), (5.1f, 4), (6.4f, 5), (7.6f, 6), (8.8f, 5), (10, 4), (11.1f, 5), (12.2f, 5)];
 

@@ -85,7 +85,8 @@ internal static class Van
         .Add(Shapes.Box(0.3f, 0.07f, Width + 0.1f, 0.03f), Color.White, new(1.8f, Belt - 0.25f, 0))
         .Add(Horn(), Lemon, new(2.2f, 3.35f, 0), new(0, 0, -80));
 
-    private static Mesh Horn() => Shapes.Lathe(12, new(0, -0.3f), new(0.1f, -0.3f), new(0.13f, 0), new(0.3f, 0.28f), new(0, 0.15f));
+    private static Mesh Horn() =>
+        Shapes.Lathe(12, new(0, -0.3f), new(0.1f, -0.3f), new(0.13f, 0), new(0.3f, 0.28f), new(0, 0.15f));
 
     /// <summary>Strawberry icing that drips over the eaves, strewn with sprinkles.</summary>
     private static MeshBuilder Roof(this MeshBuilder van)

@@ -69,7 +69,9 @@ public static class Outline
         }
     }
 
-    /// <summary>The ground in the triangle that the outlines cut off a cell, at its corner towards (x, z), each 1 or -1.</summary>
+    /// <summary>
+    /// The ground in the triangle that the outlines cut off a cell, at its corner towards (x, z), each 1 or -1.
+    /// </summary>
     public static Tile GroundAtCorner(LevelMap map, Cell cell, int x, int z)
     {
         var (beside, ahead) = (Rank(x, 0), Rank(0, z));

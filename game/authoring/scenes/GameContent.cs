@@ -51,12 +51,13 @@ public sealed class GameContent
         },
     };
 
-    private static bool AreAmounts(IReadOnlyCollection<int> amounts) => amounts.Count > 0 && amounts.All(amount => amount is >= 0 and <= LargestAmount);
+    private static bool AreAmounts(IReadOnlyCollection<int> amounts) =>
+        amounts.Count > 0 && amounts.All(amount => amount is >= 0 and <= LargestAmount);
 
     private static CoreConfig Complete(CoreConfig core)
     {
         Require(AreAmounts(core.levelRewards), $"levelRewards needs one or more amounts from 0 to {LargestAmount}");
-        Require(core is { WinScreenDelay: >= 0 and <= 60, LooseScreenDelay: >= 0 and <= 60 }, "the delays must lie between 0 and 60 seconds");
+        Require(core is { WinScreenDelay: >= 0 and <= 60, LooseScreenDelay: >= 0 and <= 60 }, "a delay is from 0 to 60 seconds");
         Require(Uri.CheckHostName(core.StoreHost) == UriHostNameType.Dns, "storeHost must be a host name and nothing more");
         (core.FX_MONEY, core.FX_CLOUD, core.FX_STUN, core.FX_CONFETTI) = (Effects.Money, Effects.Cloud, Effects.Stun, Effects.Confetti);
         core.VolumeProfile = new() { ColorAdjustment = new() };

@@ -43,7 +43,14 @@ internal static class GameScene
         var effects = new SpawnPool(MPool.PoolName).Stock(content.Core.FX_MONEY!, count: 4).Stock(content.Core.FX_CONFETTI!);
         return
         [
-            Own(new MConfig { Dev = new(), Core = content.Core, Levels = content.Levels, Upgrades = content.Upgrades, CollectionPages = content.Collection }),
+            Own(new MConfig
+            {
+                Dev = new(),
+                Core = content.Core,
+                Levels = content.Levels,
+                Upgrades = content.Upgrades,
+                CollectionPages = content.Collection,
+            }),
             Own(new MData()),
             Own(new MWorld()),
             Own(new MRateUs()),

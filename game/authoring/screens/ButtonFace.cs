@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>Shows the state of a plain control on its face: it dips while held, and loses its colour while switched off.</summary>
+/// <summary>
+/// Shows the state of a plain control on its face: it dips while held, and loses its colour while switched off.
+/// </summary>
 internal sealed class ButtonFace(Control control) : Behaviour
 {
     private const float HeldScale = 0.93f;

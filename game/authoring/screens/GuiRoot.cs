@@ -5,7 +5,9 @@ using Vantor.Gui.Canvases;
 
 namespace Vantor.Larkspur.Authoring;
 
-/// <summary>The order in which the screen's canvases are drawn. Dialogs and their blocker count up from <see cref="Gui"/>.</summary>
+/// <summary>
+/// The order in which the screen's canvases are drawn. Dialogs and their blocker count up from <see cref="Gui"/>.
+/// </summary>
 internal static class CanvasOrder
 {
     public const int DistanceBar = -1;

@@ -16,7 +16,8 @@ internal sealed class Motion(Action<RectTransform, float> pose) : Behaviour
 /// <summary>The small movements that keep a screen alive.</summary>
 internal static class Motions
 {
-    public static SceneObject Moving(this SceneObject element, Action<RectTransform, float> pose) => element.With(new Motion(pose));
+    public static SceneObject Moving(this SceneObject element, Action<RectTransform, float> pose) =>
+        element.With(new Motion(pose));
 
     public static SceneObject Breathing(this SceneObject element, float depth = 0.025f) =>
         element.Moving((rect, seconds) => rect.LocalScale = new(1 + depth * float.SinPi(seconds * 1.6f)));

@@ -41,7 +41,8 @@ internal static class Widgets
     public static SceneObject Art(string name, Sprite? sprite, Color? color = null) =>
         Ui.Element(name, new Image(sprite) { Color = color ?? Color.White, RaycastTarget = false });
 
-    public static SceneObject Icon(Sprite sprite, float size, Color? color = null) => Art("Icon", sprite, color).Sized(size, size);
+    public static SceneObject Icon(Sprite sprite, float size, Color? color = null) =>
+        Art("Icon", sprite, color).Sized(size, size);
 
     /// <summary>A round face in a white rim and a dark outline.</summary>
     public static SceneObject Badge(SceneObject face, float size) =>

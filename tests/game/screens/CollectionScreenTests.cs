@@ -154,7 +154,8 @@ public sealed class CollectionScreenTests
         game.Host.Release();
     }
 
-    private static List<UICollectionItem> Cells(CollectionScreen screen) => screen.SceneObject.GetAllInChildren<UICollectionItem>();
+    private static List<UICollectionItem> Cells(CollectionScreen screen) =>
+        screen.SceneObject.GetAllInChildren<UICollectionItem>();
 
     private static List<int> Unlocked(CollectionScreen screen) =>
         [.. Cells(screen).Where(cell => !cell.lockedView.ActiveSelf).Select(cell => cell.Id)];
