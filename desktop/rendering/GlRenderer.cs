@@ -22,6 +22,7 @@ internal sealed class GlRenderer : IRenderer
 
     public GlRenderer(Window window)
     {
+        DriverHeap.KeepBetweenFrames();
         _window = window;
         _copy = new(_gl);
         _textures = new(_ => new(_gl));
