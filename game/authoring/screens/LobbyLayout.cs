@@ -1,5 +1,6 @@
 using Engine.UI;
 using Vantor.Ashgrove.UI;
+using Vantor.Larkspur.Components;
 using Vantor.Larkspur.Gui;
 using static Vantor.Larkspur.Authoring.Widgets;
 
@@ -56,7 +57,9 @@ internal static class LobbyLayout
     private static SceneObject Hint()
     {
         var finger = Art("Finger", Illustrations.Finger).Sized(144, 168).Pivoted(Illustrations.Fingertip).Turned(z: 18);
-        var caption = Plate(116, new(Left: 52, Right: 52), Ui.Element("Caption", Headline("drag to run", 68)));
+        var words = Headline("drag to run", 68);
+        var accent = new CTextColorScheme { ID = "accent", TargetText = words };
+        var caption = Plate(116, new(Left: 52, Right: 52), Ui.Element("Caption", words, accent));
         return Group("Hint", Art("Track", Illustrations.EightTrack).Sized(520, 240), caption.Anchored(Anchor.Center, y: -250), finger)
             .With(new UIElementTutorial { FingerTransform = finger.Transform });
     }
