@@ -17,8 +17,7 @@ internal readonly record struct SurfaceVariant(
             skinned,
             !lit || shadows == ShadowType.None ? 0 : shadows == ShadowType.Soft && Graphics.Preset.WideShadowFilter ? 2 : 1,
             lighting.Fog ? (int)lighting.FogMode : 0,
-            When(MaterialKeys.Stripes, "STRIPES") ?? When(MaterialKeys.Checks, "CHECKS")
-                ?? When(MaterialKeys.Paving, "PAVING") ?? When(MaterialKeys.Ripples, "RIPPLES"),
+            When(MaterialKeys.Paving, "PAVING") ?? When(MaterialKeys.Ripples, "RIPPLES"),
             When(MaterialKeys.AlphaTest, "ALPHA_TEST") ?? When(MaterialKeys.AlphaPremultiply, "PREMULTIPLY")
                 ?? When(MaterialKeys.AlphaBlend, "ALPHA_BLEND"));
 

@@ -25,12 +25,6 @@ public static class MaterialKeys
     /// <summary>Keyword: alpha reaches the blend, and the colour is multiplied by it first.</summary>
     public const string AlphaPremultiply = "_ALPHAPREMULTIPLY_ON";
 
-    /// <summary>Keyword: bands across the world's z axis.</summary>
-    public const string Stripes = "_STRIPES";
-
-    /// <summary>Keyword: a chequerboard on the ground plan.</summary>
-    public const string Checks = "_CHECKS";
-
     /// <summary>Keyword: slabs in a running bond, with joints between them.</summary>
     public const string Paving = "_PAVING";
 

@@ -8,8 +8,6 @@ public static class ColorSchemeFiles
 {
     private enum Pattern
     {
-        Stripes,
-        Checks,
         Paving,
         Ripples,
     }
@@ -86,8 +84,6 @@ public static class ColorSchemeFiles
             ContentFiles.Require(PatternSize > 0, "a pattern's size must be above 0");
             var material = new Material(Unlit ? Shader.Unlit : Shader.Lit) { Name = Name, Color = Color }
                 .Set(MaterialKeys.Gloss, Gloss)
-                .SetKeyword(MaterialKeys.Stripes, Pattern == ColorSchemeFiles.Pattern.Stripes)
-                .SetKeyword(MaterialKeys.Checks, Pattern == ColorSchemeFiles.Pattern.Checks)
                 .SetKeyword(MaterialKeys.Paving, Pattern == ColorSchemeFiles.Pattern.Paving)
                 .SetKeyword(MaterialKeys.Ripples, Pattern == ColorSchemeFiles.Pattern.Ripples)
                 .Set(MaterialKeys.PatternSize, PatternSize)

@@ -68,9 +68,6 @@ uniform vec2 uFog;
 
 out vec4 oColor;
 
-// 0 and 1 in turn for every whole step of x, with edges a pixel wide.
-float bands(float x) { return clamp((abs(fract(x * 0.5 + 0.25) - 0.5) - 0.25) * 2.0 / fwidth(x) + 0.5, 0.0, 1.0); }
-
 // 1 on a line of the given half width at every whole x.
 float lines(float x, float halfWidth, float pixel) {
     return clamp((halfWidth - abs(fract(x + 0.5) - 0.5)) / pixel + 0.5, 0.0, 1.0);
@@ -99,11 +96,7 @@ void main() {
 #endif
 
     vec2 cell = vPlan.xy * uPattern.x;
-#if defined(STRIPES)
-    color *= 1.0 + uPattern.y * bands(cell.y);
-#elif defined(CHECKS)
-    color *= 1.0 + uPattern.y * abs(bands(cell.x) - bands(cell.y));
-#elif defined(PAVING)
+#if defined(PAVING)
     vec2 slab = vec2(cell.x + floor(cell.y) * 0.5, cell.y);
     float joint = max(lines(slab.x, 0.022, fwidth(cell.x)), lines(slab.y, 0.022, fwidth(cell.y)));
     color *= 1.0 + uPattern.y * max(joint, 0.3 * fract(dot(floor(slab), vec2(0.618, 0.414))));
