@@ -35,7 +35,7 @@ internal static class HeadlessFigures
         {
             var level = shipped.Build();
             for (var count = level.GetAllInChildren<CEnemy>().Count; count < crowd; count++)
-                level.AddChild(Actors.Enemy(Vector2.Zero));
+                level.AddChild(Actors.Enemy(new(0, 10)));
             return level;
         });
 
@@ -63,6 +63,8 @@ internal static class HeadlessFigures
             chasing += level.EnemiesOnLvl.Count(enemy => enemy.State == EEnemyState.Chasing);
         }
 
+        if (chasing / MeasuredFrames < 0.95 * level.EnemiesOnLvl.Count)
+            throw new InvalidOperationException("The crowd was not in full chase, so its cost says nothing.");
         return (milliseconds / MeasuredFrames, bytes / MeasuredFrames, chasing / MeasuredFrames);
     }
 }

@@ -12,17 +12,22 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
 {
     private readonly int[] _passThrough = new int[32];
     private readonly Dictionary<IDynamicTreeProxy, Collider> _colliders = [];
-    private readonly DynamicTree.RayCastFilterPre _stopsRay;
+    private readonly List<(Vector3 Min, Vector3 Max, RigidBodyShape Shape)> _rayTargets = [];
     private readonly List<IDynamicTreeProxy> _proxies = [];
     private World? _solver;
-
-    public PhysicsWorld() =>
-        _stopsRay = proxy => _colliders[proxy] is { IsTrigger: false } collider && (RayMask & LayerBit(collider)) != 0;
 
     public static PhysicsWorld Current => PerRun<PhysicsWorld>.Value;
 
     /// <summary>A bit for each layer that rays can hit.</summary>
-    public int RayMask { get; set; } = ~0;
+    public int RayMask
+    {
+        get;
+        set
+        {
+            field = value;
+            _rayTargets.Clear();
+        }
+    } = ~0;
 
     /// <summary>How many bodies the solver holds, those of static colliders included.</summary>
     public int BodyCount => _solver?.RigidBodies.Count - 1 ?? 0;
@@ -49,9 +54,18 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
         if (way == Vector3.Zero)
             return null;
 
-        var hits = Solver.DynamicTree.RayCast(
-            origin, way, maxDistance, _stopsRay, static hit => hit.Lambda > 0, out var proxy, out _, out var distance);
-        return hits ? new(_colliders[proxy!], distance) : null;
+        RayHit? nearest = null;
+        var end = origin + way * maxDistance;
+        var (low, high) = (Vector3.Min(origin, end), Vector3.Max(origin, end));
+        foreach (var (min, max, shape) in RayTargets())
+        {
+            if (Vector3.LessThanOrEqualAll(min, high) && Vector3.LessThanOrEqualAll(low, max)
+                && shape.WorldBoundingBox.RayIntersect(origin, way)
+                && shape.RayCast(origin, way, out _, out var distance) && distance > 0 && distance < (nearest?.Distance ?? maxDistance))
+                nearest = new(_colliders[shape], distance);
+        }
+
+        return nearest;
     }
 
     public void Dispose() => _solver?.Dispose();
@@ -59,9 +73,17 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         _colliders[proxyA] is { IsTrigger: false } a && _colliders[proxyB] is { IsTrigger: false } b && CanMeet(a, b);
 
-    internal void Add(RigidBodyShape shape, Collider collider) => _colliders[shape] = collider;
+    internal void Add(RigidBodyShape shape, Collider collider)
+    {
+        _colliders[shape] = collider;
+        _rayTargets.Clear();
+    }
 
-    internal void Remove(RigidBodyShape shape) => _colliders.Remove(shape);
+    internal void Remove(RigidBodyShape shape)
+    {
+        _colliders.Remove(shape);
+        _rayTargets.Clear();
+    }
 
     /// <summary>Lists the colliders that one can meet and whose bounds reach into a box.</summary>
     internal void FindNear(Collider collider, Bounds box, List<Collider> found)
@@ -86,6 +108,7 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
 
         Bodies.Run(static body => body.BeforeSolving());
         _solver.Step(Time.PhysicsStep, multiThread: false);
+        _rayTargets.Clear();
         Bodies.Run(static body => body.AfterSolving());
         Watched.Run(static contacts => contacts.Update());
     }
@@ -94,6 +117,21 @@ public sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter
     internal void Interpolate() => Bodies.Run(static body => body.ShowPose(Time.PhysicsBlend));
 
     private static int LayerBit(Collider collider) => 1 << collider.SceneObject.Layer;
+
+    /// <summary>What can stop a ray, listed once a step: in the solver's tree, each ray would have to work through a whole crowd.</summary>
+    private List<(Vector3 Min, Vector3 Max, RigidBodyShape Shape)> RayTargets()
+    {
+        if (_rayTargets.Count > 0)
+            return _rayTargets;
+
+        foreach (var (proxy, collider) in _colliders)
+        {
+            if (!collider.IsTrigger && (RayMask & LayerBit(collider)) != 0)
+                _rayTargets.Add((proxy.WorldBoundingBox.Min, proxy.WorldBoundingBox.Max, (RigidBodyShape)proxy));
+        }
+
+        return _rayTargets;
+    }
 
     private bool CanMeet(Collider a, Collider b) => LayersCollide(a.SceneObject.Layer, b.SceneObject.Layer);
 }

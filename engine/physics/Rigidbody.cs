@@ -9,6 +9,7 @@ public sealed class Rigidbody : Behaviour
 {
     private RigidBody? _body;
     private (Vector3 Position, Quaternion Rotation) _previous;
+    private (Vector3 Position, Quaternion Rotation) _current;
     private (Vector3 Position, Quaternion Rotation) _shown;
     private Vector3? _moveTarget;
     private Quaternion? _turnTarget;
@@ -43,12 +44,12 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
-    public Vector3 Position => _body is null ? Transform.Position : Synchronised().Position;
+    public Vector3 Position => _body is null ? Transform.Position : TruePose().Position;
 
     /// <summary>Setting it turns the body at once.</summary>
     public Quaternion Rotation
     {
-        get => _body is null ? Transform.Rotation : Synchronised().Orientation;
+        get => _body is null ? Transform.Rotation : TruePose().Rotation;
         set
         {
             _turnTarget = null;
@@ -94,10 +95,15 @@ public sealed class Rigidbody : Behaviour
 
     internal void BeforeSolving()
     {
-        var body = Synchronised();
-        _previous = (body.Position, body.Orientation);
-        if (_turnTarget is { } rotation)
-            body.Orientation = rotation;
+        var body = Body;
+        _previous = TruePose();
+        var rotation = _turnTarget ?? _previous.Rotation;
+        if (_previous.Position != (Vector3)body.Position || rotation != (Quaternion)body.Orientation)
+        {
+            // Each setter files the body anew in the solver's tree, which is dear in a crowd: only one is used.
+            body.Data.Orientation = rotation;
+            body.Position = _previous.Position;
+        }
 
         if (_moveTarget is { } target)
         {
@@ -119,13 +125,13 @@ public sealed class Rigidbody : Behaviour
         if (_moveVelocity != Vector3.Zero)
             Body.Velocity = IsKinematic ? Vector3.Zero : new Vector3(0, MathF.Min(0, Body.Velocity.Y), 0);
         _moveVelocity = Vector3.Zero;
+        _current = (Body.Position, Body.Orientation);
         ShowPose(1);
     }
 
     internal void ShowPose(float blend)
     {
-        var body = Synchronised();
-        (Vector3 position, Quaternion rotation) = (body.Position, body.Orientation);
+        var (position, rotation) = TruePose();
         if (position != _previous.Position)
             position = Vector3.Lerp(_previous.Position, position, blend);
         if (rotation != _previous.Rotation)
@@ -162,7 +168,7 @@ public sealed class Rigidbody : Behaviour
     private RigidBody CreateBody()
     {
         var body = PhysicsWorld.Current.Solver.CreateRigidBody();
-        _previous = _shown = (Transform.Position, Transform.Rotation);
+        _previous = _current = _shown = (Transform.Position, Transform.Rotation);
         (body.Position, body.Orientation) = (_shown.Position, _shown.Rotation);
         body.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         (body.Friction, body.Restitution) = (Friction, Bounciness);
@@ -170,13 +176,13 @@ public sealed class Rigidbody : Behaviour
         return body;
     }
 
-    /// <summary>The solver's body, first brought to wherever something else has put the transform.</summary>
-    private RigidBody Synchronised()
+    /// <summary>Where the last step left the body, or wherever something else has put its transform since.</summary>
+    private (Vector3 Position, Quaternion Rotation) TruePose()
     {
         if (Transform.Position != _shown.Position)
-            Body.Position = _previous.Position = _shown.Position = Transform.Position;
+            _current.Position = _previous.Position = _shown.Position = Transform.Position;
         if (Transform.Rotation != _shown.Rotation)
-            Body.Orientation = _previous.Rotation = _shown.Rotation = Transform.Rotation;
-        return Body;
+            _current.Rotation = _previous.Rotation = _shown.Rotation = Transform.Rotation;
+        return _current;
     }
 }
