@@ -89,6 +89,16 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The point of the screen under a position in points from the window's top left.</summary>
     public Vector2 PointsToScreen(float x, float y) => PixelsToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle));
 
+    /// <summary>The point of the screen under a position on the desktop, in points; none where the window is not.</summary>
+    public Vector2? DesktopToScreen(float x, float y)
+    {
+        int left, top, width, height;
+        SDL_GetWindowPosition(_handle, &left, &top);
+        SDL_GetWindowSize(_handle, &width, &height);
+        var (across, down) = (x - left, y - top);
+        return across >= 0 && down >= 0 && across < width && down < height ? PointsToScreen(across, down) : null;
+    }
+
     /// <summary>The point of the screen under a position in pixels from the window's top left.</summary>
     public Vector2 PixelsToScreen(Vector2 pixel) =>
         (pixel with { Y = PixelSize.Y - pixel.Y } - Viewport.Min) / Viewport.Size * ScreenSize;

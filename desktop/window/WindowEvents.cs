@@ -10,6 +10,7 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
     private const long MouseFinger = 0;
 
     private readonly Dictionary<long, Vector2> _fingers = [];
+    private bool _releaseUnseen;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -37,6 +38,7 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        FindUnseenPress();
     }
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
@@ -56,17 +58,20 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 Minimised = true;
+                CancelAll();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 Minimised = false;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                foreach (var (finger, position) in _fingers.ToArray())
-                    Post(finger, TouchPhase.Cancelled, position);
+                CancelAll();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var phase = e.button.down ? TouchPhase.Began : TouchPhase.Ended;
                 Post(MouseFinger, phase, window.PointsToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION when (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0:
+                Cancel(MouseFinger);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Post(MouseFinger, TouchPhase.Moved, window.PointsToScreen(e.motion.x, e.motion.y));
@@ -95,9 +100,49 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
     private void Post(in SDL_TouchFingerEvent touch, TouchPhase phase) =>
         Post((long)touch.fingerID, phase, window.PixelsToScreen(new Vector2(touch.x, touch.y) * window.PixelSize));
 
+    /// <summary>
+    /// SDL keeps its own record of the buttons, and drops a press that the record already has. A release that it never
+    /// saw, because the window was hidden at the time, leaves the button down in that record: the next press then comes as
+    /// no event at all, and is found here by asking the display server.
+    /// </summary>
+    private void FindUnseenPress()
+    {
+        if (Minimised)
+            return;
+
+        if (_fingers.ContainsKey(MouseFinger) || !HasLeft(SDL_GetMouseState(null, null)))
+        {
+            _releaseUnseen = false;
+            return;
+        }
+
+        float x, y;
+        var held = HasLeft(SDL_GetGlobalMouseState(&x, &y));
+        if (held && _releaseUnseen && window.DesktopToScreen(x, y) is { } position)
+            Post(MouseFinger, TouchPhase.Began, position);
+        _releaseUnseen = !held;
+
+        static bool HasLeft(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+    }
+
+    private void CancelAll()
+    {
+        foreach (var finger in _fingers.Keys.ToArray())
+            Cancel(finger);
+    }
+
+    private void Cancel(long finger)
+    {
+        if (_fingers.TryGetValue(finger, out var position))
+            Post(finger, TouchPhase.Cancelled, position);
+    }
+
     private void Post(long finger, TouchPhase phase, Vector2 position)
     {
-        if (phase != TouchPhase.Began && !_fingers.Remove(finger))
+        // A press never lands on a touch that is still down: that touch was lost on the way.
+        if (phase == TouchPhase.Began)
+            Cancel(finger);
+        else if (!_fingers.Remove(finger))
             return;
 
         var touch = new Touch(finger, phase, position);

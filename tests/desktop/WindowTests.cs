@@ -97,6 +97,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_drag_ends_when_its_window_is_hidden_and_the_first_press_after_it_begins_a_new_one()
+    {
+        var echo = OpenEcho();
+        _desk.Press(100, 40);
+        _desk.MoveTo(100, 100);
+        echo.WaitForLine("Moved");
+
+        _desk.Do("windowunmap --sync WINDOW");
+        echo.WaitForLine("paused");
+        _desk.Release();
+        _desk.Do("windowmap --sync WINDOW");
+        echo.WaitForLine("Cancelled");
+        _desk.MoveTo(150, 150);
+        _desk.Press(200, 200);
+        echo.WaitForLine("Began", times: 2);
+        _desk.MoveTo(200, 250);
+        echo.WaitForLine("Moved", times: 2);
+        _desk.Release();
+
+        echo.WaitForLine("Ended");
+        Assert.Equal(
+            ["Began 100,600", "Moved 100,540", "Cancelled 100,540", "Began 200,440", "Moved 200,390", "Ended 200,390"],
+            echo.Output.Where(line => !line.Contains(" at ")).Skip(1));
+    }
+
+    [WindowFact]
     public void A_sound_reaches_the_audio_device_whole()
     {
         var recording = Path.Combine(_desk.Home, "heard.raw");
