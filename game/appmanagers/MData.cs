@@ -67,11 +67,11 @@ public sealed class MData : DataManager<MData>
         return skins;
     }
 
-    /// <summary>Binds a number that play keeps small and never negative; any other stored value reads as 0.</summary>
+    /// <summary>Binds a number that play never takes below 0, so that a stored negative one reads as 0.</summary>
     private void BindCount(ReactiveProperty<int> count, string key)
     {
         BindIntRP(count, key, 0, saveOnChange: false);
-        if (count.Value is < 0 or > int.MaxValue / 2)
+        if (count.Value < 0)
             count.Value = 0;
     }
 

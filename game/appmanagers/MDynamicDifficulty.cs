@@ -29,14 +29,16 @@ public sealed class MDynamicDifficulty : Manager<MDynamicDifficulty>
 
     private void CountRound(bool victory, DynamicDifficultyConfig config)
     {
-        if (++_data.RoundsPlayed.Value <= config.matchesCoundStartAfter)
+        _data.RoundsPlayed.Add(1);
+        if (_data.RoundsPlayed.Value <= config.matchesCoundStartAfter)
             return;
 
         var (streak, broken, length) = victory
             ? (_data.WinsInARow, _data.LosesInARow, config.winsInARowToIncreaseDifficulty)
             : (_data.LosesInARow, _data.WinsInARow, config.losesInARowToDecreaseDifficulty);
         broken.Value = 0;
-        if (++streak.Value >= length)
+        streak.Add(1);
+        if (streak.Value >= length)
             streak.Value = 0;
     }
 }

@@ -70,7 +70,7 @@ public sealed class MGame : Manager<MGame>
 
         CoverScreen();
         if (victory && !restart)
-            _data.Level.Value++;
+            _data.Level.Add(1);
         await Tasks.Delay(FadeSeconds);
 
         if (AppParameters.LoadLevelInMenu)

@@ -40,7 +40,7 @@ public sealed class DevPanel : GuiController
         Bind(closeButton, Close);
         Bind(previousLevelButton, () => MoveLevel(-1));
         Bind(nextLevelButton, () => MoveLevel(1));
-        Bind(addMoneyButton, () => _data.Money.Value += MoneyGift);
+        Bind(addMoneyButton, () => _data.Money.Add(MoneyGift));
         Bind(resetButton, ResetProgress);
         Bind(qualityButton, CycleQuality);
         ShowQuality();
@@ -50,7 +50,7 @@ public sealed class DevPanel : GuiController
 
     private void MoveLevel(int step)
     {
-        _data.Level.Value = Math.Max(0, _data.Level.Value + step);
+        _data.Level.Add(step);
         _game.OpenLobby(restart: false, victory: false).Forget();
     }
 

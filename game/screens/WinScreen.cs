@@ -31,7 +31,7 @@ public sealed class WinScreen : GuiController
         var rewards = _config.Core.levelRewards;
         var reward = rewards[Math.Min(rewards.Length - 1, _data.Level.Value)];
         rewardText.Text = $"+{reward}";
-        _data.Money.Value += reward;
+        _data.Money.Add(reward);
         Sound.PlaySound(SoundTypes.LevelCompleted);
     }
 }

@@ -30,6 +30,26 @@ public sealed class PlayerDataTests
     }
 
     [Theory]
+    [InlineData(1_073_741_823, 0, 0, 1_073_741_853, 1, 1)]
+    [InlineData(int.MaxValue - 1, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void What_a_won_round_stores_is_read_back_as_it_was_and_no_count_runs_over(
+        int money, int level, int rounds, int moneyAfter, int levelAfter, int roundsAfter)
+    {
+        var storage = new HeadlessStorage { ["Money"] = money, ["Level"] = level, ["RoundsPlayed"] = rounds };
+        using (var game = TestGame.InLobby(new() { Storage = storage }))
+        {
+            game.StartRound();
+            game.Game.WinConditionReached.Execute(default);
+            game.Continue();
+        }
+
+        using var again = TestGame.InLobby(new() { Storage = storage });
+
+        var data = again.Data;
+        Assert.Equal((moneyAfter, levelAfter, roundsAfter), (data.Money.Value, data.Level.Value, data.RoundsPlayed.Value));
+    }
+
+    [Theory]
     [InlineData(99, 99, 17)]
     [InlineData(130, 30, 16)]
     public void A_skin_is_stored_together_with_its_payment_if_the_player_can_pay(int money, int left, int locked)
