@@ -46,7 +46,7 @@ public sealed class MData : DataManager<MData>
 
         UpgradeLevels = ReadList(UpgradeLevelsKey, await GetDefaultUpgradesData(), level => level >= 0);
         SkinItemsData = ReadList(SkinItemsDataKey, await GetDefaultSkinItemsData(), skin => skin is not null);
-        if (SelectedSkinId.Value >= SkinItemsData.Count)
+        if (SelectedSkinId.Value >= SkinItemsData.Count || !SkinItemsData[SelectedSkinId.Value].IsUnlocked)
             SelectedSkinId.Value = 0;
 
         OnUpgrade.Subscribe(_ => SetSerializableToPrefs(UpgradeLevelsKey, UpgradeLevels)).AddTo(LifetimeDisposables);

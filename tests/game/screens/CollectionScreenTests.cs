@@ -51,6 +51,19 @@ public sealed class CollectionScreenTests
         Assert.False(screen.paginationParent.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(999)]
+    public void A_stored_choice_of_a_locked_or_unknown_skin_reads_as_the_first_skin(int stored)
+    {
+        using var game = TestGame.InLobby(new() { Storage = new() { ["SelectedSkinId"] = stored } });
+
+        var screen = Open(game);
+
+        Assert.Equal((0, 0), (Selected(screen), game.Data.SelectedSkinId.Value));
+        Assert.Equal([0], Unlocked(screen));
+    }
+
     [Fact]
     public void A_swipe_turns_the_page_and_with_it_the_dots_the_price_and_the_purchase()
     {
