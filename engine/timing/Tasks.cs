@@ -13,19 +13,24 @@ public static class Tasks
         return done.Task;
     }
 
-    /// <summary>Lets a task run unawaited. Its failure is reported as a fault; its cancellation is not one.</summary>
-    public static async void Forget(this Task task)
+    /// <summary>
+    /// Lets a task run unawaited. Its failure is reported as a fault, on the thread's loop if it has one; its cancellation
+    /// is not one. Nothing waits for it: an async void would make the thread's context count it as work in progress, and a
+    /// task that never ends would then hold up whoever waits for that context to fall idle.
+    /// </summary>
+    public static void Forget(this Task task)
     {
-        try
-        {
-            await task;
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        catch (Exception exception)
-        {
-            Faults.Report(exception);
-        }
+        var scheduler = SynchronizationContext.Current is null
+            ? TaskScheduler.Default
+            : TaskScheduler.FromCurrentSynchronizationContext();
+        task.ContinueWith(
+            static done =>
+            {
+                if (done.Exception!.InnerException is { } fault and not OperationCanceledException)
+                    Faults.Report(fault);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            scheduler);
     }
 }

@@ -144,6 +144,19 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void A_forgotten_task_that_never_ends_keeps_nobody_waiting()
+    {
+        var runner = new CountingContext();
+        using (new HeadlessHost())
+        {
+            SynchronizationContext.SetSynchronizationContext(runner);
+            Tasks.Delay(60).Forget();
+        }
+
+        Assert.Equal(0, runner.Unfinished);
+    }
+
+    [Fact]
     public void Work_from_another_thread_resumes_on_the_main_loop()
     {
         using var host = new HeadlessHost();
@@ -176,5 +189,15 @@ public sealed class TimingTests
             using var host = new HeadlessHost(options: new() { Seed = seed });
             return (Chance.Value, Chance.Range(0, 1000));
         }
+    }
+
+    /// <summary>Counts the work begun under it and not yet done, as a test runner does to know when a test has ended.</summary>
+    private sealed class CountingContext : SynchronizationContext
+    {
+        public int Unfinished { get; private set; }
+
+        public override void OperationStarted() => Unfinished++;
+
+        public override void OperationCompleted() => Unfinished--;
     }
 }
