@@ -14,7 +14,7 @@ public sealed class LevelToggle : Behaviour
 
     public Label[] levelNum = [];
 
-    public void Init(int lvlNum, int state)
+    public void Init(long lvlNum, int state)
     {
         for (var i = 0; i < states.Length; i++)
             states[i].SetActive(i == state);

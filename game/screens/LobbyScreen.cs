@@ -43,7 +43,8 @@ public sealed class LobbyScreen : GuiController
         {
             var current = level % levelToggles.Length;
             var state = i < current ? LevelToggle.Passed : i == current ? LevelToggle.Current : LevelToggle.Coming;
-            levelToggles[i].Init(level + 1 - current + i, state);
+            // In longs, since the levels after the last one that can be stored are shown too.
+            levelToggles[i].Init((long)level + 1 - current + i, state);
         }
     }
 }

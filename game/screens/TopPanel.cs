@@ -43,7 +43,8 @@ public sealed class TopPanel : GuiController
         _config = await Managers.RequireAsync<MConfig>();
         await Managers.RequireAsync<MWorld>();
 
-        _data.Level.Subscribe(level => _levelNumText.Text = _levelProgressText.Text = $"LEVEL {level + 1}")
+        // In a long, since the last level that can be stored is shown one higher.
+        _data.Level.Subscribe(level => _levelNumText.Text = _levelProgressText.Text = $"LEVEL {(long)level + 1}")
             .AddTo(LifetimeDisposables);
         _data.Money.Subscribe(ShowMoney).AddTo(LifetimeDisposables);
         _restartButton.Clicked.Subscribe(_ => _game.OpenLobby(restart: true, victory: false).Forget()).AddTo(ButtonBindings);

@@ -48,7 +48,8 @@ public abstract class Layout : Behaviour
             return content ?? element.Size;
 
         var size = content ?? new(wishes.MinWidth ?? element.Size.X, wishes.MinHeight ?? element.Size.Y);
-        return Vector2.Max(wishes.MinSize, size);
+        var least = Vector2.Max(wishes.MinSize, size);
+        return wishes.MaxWidth is { } most ? least with { X = MathF.Min(least.X, most) } : least;
     }
 
     /// <summary>Runs the pass over all canvases, which otherwise comes just before the frame is drawn.</summary>

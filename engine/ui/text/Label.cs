@@ -30,7 +30,7 @@ public sealed class Label : Graphic, ILayoutSize
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>Whether a text that is too wide for the rectangle is drawn smaller.</summary>
-    public bool ShrinksToFit { get; init; }
+    public bool ShrinksToFit { get; set => Change(ref field, value); }
 
     /// <summary>In ems; at most about 0.16.</summary>
     public float OutlineWidth { get; init; }

@@ -35,7 +35,7 @@ internal static class LobbyLayout
 
     private static LevelToggle Marker()
     {
-        Label passed = Headline("", 42), current = Headline("", 58), coming = Print("", 42);
+        Label passed = Headline("", 42).Shrinking(), current = Headline("", 58).Shrinking(), coming = Print("", 42).Shrinking();
         SceneObject[] states =
         [
             Disc(96, Art("Face", Panels.Pill, Palette.Go), passed).Holding(TickMark(46).Anchored(Anchor.BottomRight, -10, 10)),
@@ -47,7 +47,9 @@ internal static class LobbyLayout
         Group("Marker", states).With(marker);
         return marker;
 
-        static SceneObject Disc(float size, SceneObject face, Label number) => Badge(face, size).Holding(Text(number));
+        // A long number keeps to the middle two thirds of the disc, where the face is wide enough for its digits.
+        static SceneObject Disc(float size, SceneObject face, Label number) =>
+            Badge(face, size).Holding(Text(number).Stretched(left: size / 6, right: size / 6));
     }
 
     private static SceneObject CollectionButton(Button button) =>

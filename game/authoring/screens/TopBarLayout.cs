@@ -13,17 +13,26 @@ internal static class TopBarLayout
     private const float MenuButton = 112;
     private const float MenuPitch = 124;
 
+    /// <summary>The level's room in the middle of the bar, enough for "LEVEL 999"; a longer level is drawn smaller.</summary>
+    private const float LevelWidth = 360;
+
+    /// <summary>
+    /// The money's room in the purse, enough for five digits: the purse then ends short of the level's room even on the narrowest
+    /// canvas. More money is drawn smaller.
+    /// </summary>
+    private const float MoneyWidth = 168;
+
     public static SceneObject Build()
     {
-        var level = Headline("", 72);
-        var money = Headline("", 56);
+        var level = Headline("", 72).Shrinking();
+        var money = Headline("", 56).Shrinking();
         var progressText = Headline("", 40);
         var restart = new SpecialButton();
         var settings = Settings().Anchored(Anchor.TopLeft, Spacing.TopBar, -Spacing.TopBar);
         var progressBar = Art("LevelProgress", Panels.Pill, Palette.Shade).Sized(400, 64).Holding(Text(progressText)).Inactive();
 
         var content = SafeArea(
-            Ui.Element("Level", level).Anchored(Anchor.Top, y: -Spacing.TopBar),
+            Ui.Element("Level", level).Sized(LevelWidth, Spacing.IconButton).Anchored(Anchor.Top, y: -Spacing.TopBar),
             progressBar.Anchored(Anchor.Top, y: -Spacing.TopBar),
             Purse(money)
                 .Pivoted(Anchor.Right)
@@ -45,8 +54,11 @@ internal static class TopBarLayout
         });
     }
 
-    private static SceneObject Purse(Label money) =>
-        Plate(96, new(Left: 4, Right: 32), Icon(Icons.Coin, 88), Ui.Element("Money", money));
+    private static SceneObject Purse(Label money)
+    {
+        var room = new LayoutElement { MaxWidth = MoneyWidth };
+        return Plate(96, new(Left: 4, Right: 32), Icon(Icons.Coin, 88), Ui.Element("Money", money, room));
+    }
 
     private static SceneObject Settings()
     {

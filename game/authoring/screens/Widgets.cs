@@ -37,6 +37,13 @@ internal static class Widgets
 
     public static SceneObject Text(Label label) => Ui.Element("Text", label).Stretched();
 
+    /// <summary>Has a label draw a text that is too wide for its rectangle smaller, rather than over its neighbours.</summary>
+    public static Label Shrinking(this Label label)
+    {
+        label.ShrinksToFit = true;
+        return label;
+    }
+
     /// <summary>A picture that touches pass through.</summary>
     public static SceneObject Art(string name, Sprite? sprite, Color? color = null) =>
         Ui.Element(name, new Image(sprite) { Color = color ?? Color.White, RaycastTarget = false });

@@ -12,14 +12,20 @@ public sealed class RoundScreenTests
     public void The_markers_and_the_top_bar_follow_the_level_while_the_lobby_is_open()
     {
         using var game = TestGame.InLobby();
-        (int Level, string Markers)[] cases = [(0, "[1] 2 3 4 5"), (7, "6+ 7+ [8] 9 10"), (10, "[11] 12 13 14 15")];
+        (int Level, string Markers)[] cases =
+        [
+            (0, "[1] 2 3 4 5"),
+            (7, "6+ 7+ [8] 9 10"),
+            (10, "[11] 12 13 14 15"),
+            (int.MaxValue, "2147483646+ 2147483647+ [2147483648] 2147483649 2147483650"),
+        ];
 
         foreach (var (level, markers) in cases)
         {
             game.Data.Level.Value = level;
 
             Assert.Equal(markers, string.Join(' ', game.Open<LobbyScreen>()!.levelToggles.Select(Read)));
-            Assert.Equal($"LEVEL {level + 1}", game.Open<TopPanel>()!.LevelNumText.Text);
+            Assert.Equal($"LEVEL {level + 1L}", game.Open<TopPanel>()!.LevelNumText.Text);
         }
 
         static string Read(LevelToggle marker)
