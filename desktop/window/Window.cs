@@ -89,6 +89,9 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The point of the screen under a position in points from the window's top left.</summary>
     public Vector2 PointsToScreen(float x, float y) => PixelsToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle));
 
+    /// <summary>Whether the pointer is over this window, and over no other window that lies above it.</summary>
+    public bool IsUnderPointer => SDL_GetMouseFocus() == _handle;
+
     /// <summary>The point of the screen under a position on the desktop, in points; none where the window is not.</summary>
     public Vector2? DesktopToScreen(float x, float y)
     {

@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
 
     private readonly Dictionary<long, Vector2> _fingers = [];
     private bool _releaseUnseen;
+    private bool _pressFound;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -66,6 +67,9 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 CancelAll();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _releaseUnseen = false;
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var phase = e.button.down ? TouchPhase.Began : TouchPhase.Ended;
                 Post(MouseFinger, phase, window.PointsToScreen(e.button.x, e.button.y));
@@ -103,14 +107,23 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
     /// <summary>
     /// SDL keeps its own record of the buttons, and drops a press that the record already has. A release that it never
     /// saw, because the window was hidden at the time, leaves the button down in that record: the next press then comes as
-    /// no event at all, and is found here by asking the display server.
+    /// no event at all, and is found here by asking the display server. Only a press made on this window while it is the
+    /// one under the pointer is found, and since SDL sees no release for it either, it ends when the button is up.
     /// </summary>
     private void FindUnseenPress()
     {
         if (Minimised)
             return;
 
-        if (_fingers.ContainsKey(MouseFinger) || !HasLeft(SDL_GetMouseState(null, null)))
+        if (_fingers.TryGetValue(MouseFinger, out var touched))
+        {
+            if (_pressFound && !HasLeft(SDL_GetGlobalMouseState(null, null)))
+                Post(MouseFinger, TouchPhase.Ended, touched);
+            _releaseUnseen = false;
+            return;
+        }
+
+        if (!HasLeft(SDL_GetMouseState(null, null)))
         {
             _releaseUnseen = false;
             return;
@@ -118,12 +131,18 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
 
         float x, y;
         var held = HasLeft(SDL_GetGlobalMouseState(&x, &y));
-        if (held && _releaseUnseen && window.DesktopToScreen(x, y) is { } position)
-            Post(MouseFinger, TouchPhase.Began, position);
-        _releaseUnseen = !held;
+        var position = window.IsUnderPointer ? window.DesktopToScreen(x, y) : null;
+        if (held && _releaseUnseen && position is { } pressed)
+        {
+            Post(MouseFinger, TouchPhase.Began, pressed);
+            _pressFound = true;
+        }
 
-        static bool HasLeft(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        // Armed only by a moment with the button up and the pointer here: a press begun elsewhere is not this window's.
+        _releaseUnseen = !held && position is not null;
     }
+
+    private static bool HasLeft(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     private void CancelAll()
     {
@@ -141,9 +160,15 @@ internal sealed unsafe class WindowEvents(Window window, InputQueue input)
     {
         // A press never lands on a touch that is still down: that touch was lost on the way.
         if (phase == TouchPhase.Began)
+        {
             Cancel(finger);
+            if (finger == MouseFinger)
+                _pressFound = false;
+        }
         else if (!_fingers.Remove(finger))
+        {
             return;
+        }
 
         var touch = new Touch(finger, phase, position);
         if (!touch.IsOver)

@@ -100,23 +100,29 @@ public sealed class WindowTests : IDisposable
     public void A_drag_ends_when_its_window_is_hidden_and_the_first_press_after_it_begins_a_new_one()
     {
         var echo = OpenEcho();
-        _desk.Press(100, 40);
-        _desk.MoveTo(100, 100);
-        echo.WaitForLine("Moved");
+        ReleaseWhileHidden(echo);
 
-        _desk.Do("windowunmap --sync WINDOW");
-        echo.WaitForLine("paused");
-        _desk.Release();
-        _desk.Do("windowmap --sync WINDOW");
-        echo.WaitForLine("Cancelled");
         _desk.MoveTo(150, 150);
-        _desk.Press(200, 200);
-        echo.WaitForLine("Began", times: 2);
-        _desk.MoveTo(200, 250);
-        echo.WaitForLine("Moved", times: 2);
-        _desk.Release();
+        DragFrom200To250(echo);
 
-        echo.WaitForLine("Ended");
+        Assert.Equal(
+            ["Began 100,600", "Moved 100,540", "Cancelled 100,540", "Began 200,440", "Moved 200,390", "Ended 200,390"],
+            echo.Output.Where(line => !line.Contains(" at ")).Skip(1));
+    }
+
+    [WindowFact]
+    public void After_a_release_the_window_never_saw_no_press_on_another_window_or_begun_beside_it_is_a_touch()
+    {
+        var echo = OpenEcho();
+        ReleaseWhileHidden(echo);
+        var (cover, window) = _desk.OpenCover(40, 500);
+
+        _desk.Do($"mousemove --window {window} 50 50 mousedown 1 sleep 0.2 mouseup 1");
+        cover.WaitForLine("Ended");
+        _desk.Do("mousemove --window WINDOW -- -30 300 sleep 0.2 mousedown 1 mousemove --window WINDOW 100 300 sleep 0.2");
+        _desk.Do("mousemove --window WINDOW 100 200 mouseup 1 sleep 0.2 mousemove --window WINDOW 150 150 sleep 0.2");
+        DragFrom200To250(echo);
+
         Assert.Equal(
             ["Began 100,600", "Moved 100,540", "Cancelled 100,540", "Began 200,440", "Moved 200,390", "Ended 200,390"],
             echo.Output.Where(line => !line.Contains(" at ")).Skip(1));
@@ -193,6 +199,29 @@ public sealed class WindowTests : IDisposable
             var saved = JsonNode.Parse(text)!;
             Assert.Equal((int)saved["First"]!, (int)saved["Last"]!);
         }
+    }
+
+    /// <summary>Leaves the window's library sure that the button is down: the release came while the window was away.</summary>
+    private void ReleaseWhileHidden(ChildProcess echo)
+    {
+        _desk.Press(100, 40);
+        _desk.MoveTo(100, 100);
+        echo.WaitForLine("Moved");
+        _desk.Do("windowunmap --sync WINDOW");
+        echo.WaitForLine("paused");
+        _desk.Release();
+        _desk.Do("windowmap --sync WINDOW");
+        echo.WaitForLine("Cancelled");
+    }
+
+    private void DragFrom200To250(ChildProcess echo)
+    {
+        _desk.Press(200, 200);
+        echo.WaitForLine("Began", times: 2);
+        _desk.MoveTo(200, 250);
+        echo.WaitForLine("Moved", times: 2);
+        _desk.Release();
+        echo.WaitForLine("Ended");
     }
 
     private ChildProcess OpenEcho()

@@ -45,6 +45,23 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess OpenScene(string name, string size = "360x640") =>
         WaitForWindow(Start("Gallery", name, "--size", size, "--data-dir", DataDirectory));
 
+    /// <summary>
+    /// Opens another program's window over the game's, its top left corner at that point of the game's window, and gives
+    /// the program, which tells the touches that reach it, and its window.
+    /// </summary>
+    public (ChildProcess Program, string Window) OpenCover(int x, int y)
+    {
+        var game = _window;
+        var cover = Start("Gallery", "Echo", "--size", "200x100", "--data-dir", Path.Combine(Home, "cover"));
+        cover.WaitUntil(() => FindWindow(besides: game), "its window");
+        var window = _window;
+        _window = game;
+        var place = Geometry();
+        Do($"windowmove --sync {window} {place["X"] + x} {place["Y"] + y} windowraise {window}");
+        cover.WaitForLine("screen");
+        return (cover, window);
+    }
+
     /// <summary>Starts one of the executables that lie beside the tests, or one given by its full path.</summary>
     public ChildProcess Start(string program, params string[] arguments)
     {
@@ -67,9 +84,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public Snapshot Look()
     {
-        var place = Do("getwindowgeometry --shell WINDOW")
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var place = Geometry();
         var dump = File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"));
         return new(dump, place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
     }
@@ -93,17 +108,21 @@ public sealed class VirtualDesktop : IDisposable
         Directory.Delete(Home, recursive: true);
     }
 
+    private Dictionary<string, int> Geometry() => Do("getwindowgeometry --shell WINDOW")
+        .Select(line => line.Split('='))
+        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+
     private ChildProcess WaitForWindow(ChildProcess program)
     {
-        program.WaitUntil(FindWindow, "its window");
+        program.WaitUntil(() => FindWindow(), "its window");
         return _shown = program;
     }
 
-    private bool FindWindow()
+    private bool FindWindow(string? besides = null)
     {
         using var search = new ChildProcess("xdotool", ["search", "--onlyvisible", "--name", "^Larkspur$"], Variables);
         search.WaitForExit();
-        _window = search.Output.FirstOrDefault() ?? "";
+        _window = search.Output.FirstOrDefault(window => window != besides) ?? "";
         return _window != "";
     }
 }
