@@ -45,8 +45,11 @@ public sealed class MData : DataManager<MData>
         BindCount(SelectedSkinId, "SelectedSkinId");
 
         UpgradeLevels = ReadList(UpgradeLevelsKey, await GetDefaultUpgradesData(), level => level >= 0);
-        SkinItemsData = ReadList(SkinItemsDataKey, await GetDefaultSkinItemsData(), skin => skin is not null);
-        if (SelectedSkinId.Value >= SkinItemsData.Count || !SkinItemsData[SelectedSkinId.Value].IsUnlocked)
+        var skins = await GetDefaultSkinItemsData();
+        SkinItemsData = ReadList(SkinItemsDataKey, skins, skin => skin is not null);
+
+        // Records beyond the configured skins are kept as they were stored, but name no skin that can be chosen.
+        if (SelectedSkinId.Value >= skins.Count || !SkinItemsData[SelectedSkinId.Value].IsUnlocked)
             SelectedSkinId.Value = 0;
 
         OnUpgrade.Subscribe(_ => SetSerializableToPrefs(UpgradeLevelsKey, UpgradeLevels)).AddTo(LifetimeDisposables);

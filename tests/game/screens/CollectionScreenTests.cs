@@ -52,11 +52,18 @@ public sealed class CollectionScreenTests
     }
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(999)]
-    public void A_stored_choice_of_a_locked_or_unknown_skin_reads_as_the_first_skin(int stored)
+    [InlineData(5, null)]
+    [InlineData(999, null)]
+    [InlineData(20, "null")]
+    [InlineData(20, "{\"IsUnlocked\": true}")]
+    public void A_stored_choice_of_a_locked_or_unknown_skin_reads_as_the_first_skin(int stored, string? storedAt20)
     {
-        using var game = TestGame.InLobby(new() { Storage = new() { ["SelectedSkinId"] = stored } });
+        // A list that has outgrown the skins, as a hand or another version may leave it, ending in the chosen entry.
+        var skins = $"[{{\"IsUnlocked\": true}}, {string.Concat(Enumerable.Repeat("{\"IsUnlocked\": false}, ", 19))}{storedAt20}]";
+        var storage = new HeadlessStorage { ["SelectedSkinId"] = stored };
+        if (storedAt20 is not null)
+            storage["SkinItemsData"] = skins;
+        using var game = TestGame.InLobby(new() { Storage = storage });
 
         var screen = Open(game);
 
