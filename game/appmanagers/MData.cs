@@ -31,6 +31,12 @@ public sealed class MData : DataManager<MData>
     public ReactiveProperty<int> WinsInARow { get; } = new();
     public ReactiveProperty<int> LosesInARow { get; } = new();
 
+    /// <summary>
+    /// True from the moment that a won level's reward is paid until the lobby moves on from it, and stored with the reward,
+    /// so that a run which ends in between starts the next at the following level.
+    /// </summary>
+    public ReactiveProperty<bool> LevelWon { get; } = new();
+
     protected override async Task ManagerInitialization()
     {
         BindBoolRP(SoundEnabled, "SoundEnabled", true, saveOnChange: false);
@@ -43,6 +49,14 @@ public sealed class MData : DataManager<MData>
         BindCount(WinsInARow, "WinsInARow");
         BindCount(LosesInARow, "LosesInARow");
         BindCount(SelectedSkinId, "SelectedSkinId");
+        BindBoolRP(LevelWon, "LevelWon", false, saveOnChange: false);
+
+        // The last run ended on the win screen: it is as if the player had pressed continue.
+        if (LevelWon.Value)
+        {
+            Level.Add(1);
+            LevelWon.Value = false;
+        }
 
         UpgradeLevels = ReadList(UpgradeLevelsKey, await GetDefaultUpgradesData(), level => level >= 0);
         var skins = await GetDefaultSkinItemsData();

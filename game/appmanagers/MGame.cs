@@ -71,6 +71,9 @@ public sealed class MGame : Manager<MGame>
         CoverScreen();
         if (victory && !restart)
             _data.Level.Add(1);
+
+        // Moved on from, or given up by the developer panel: a win is claimed once.
+        _data.LevelWon.Value = false;
         await Tasks.Delay(FadeSeconds);
 
         if (AppParameters.LoadLevelInMenu)

@@ -32,6 +32,7 @@ public sealed class WinScreen : GuiController
         var reward = rewards[Math.Min(rewards.Length - 1, _data.Level.Value)];
         rewardText.Text = $"+{reward}";
         _data.Money.Add(reward);
+        _data.LevelWon.Value = true;
         Sound.PlaySound(SoundTypes.LevelCompleted);
     }
 }

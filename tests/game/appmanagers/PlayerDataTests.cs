@@ -1,6 +1,7 @@
 using Quillon.Common.ManagersCore;
 using Vantor.Larkspur.AppManagers;
 using Vantor.Larkspur.Configs;
+using Vantor.Larkspur.Gui;
 
 namespace Tests;
 
@@ -47,6 +48,29 @@ public sealed class PlayerDataTests
 
         var data = again.Data;
         Assert.Equal((moneyAfter, levelAfter, roundsAfter), (data.Money.Value, data.Level.Value, data.RoundsPlayed.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_that_ends_on_the_win_screen_starts_again_as_if_continue_had_been_pressed(bool levelBehindLobby)
+    {
+        var storage = new HeadlessStorage();
+        int reward;
+        using (var game = TestGame.InLobby(new() { Storage = storage }, content => content.LoadLevelInMenu = levelBehindLobby))
+        {
+            reward = game.Content.Core.levelRewards[0];
+            game.StartRound();
+            game.Game.WinConditionReached.Execute(default);
+            game.WaitFor<WinScreen>();
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var again = TestGame.InLobby(new() { Storage = storage });
+            again.StartRound();
+            Assert.Equal((1, reward, "Level 2"), (again.Data.Level.Value, again.Data.Money.Value, again.Level.SceneObject.Name));
+        }
     }
 
     [Theory]
