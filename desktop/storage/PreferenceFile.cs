@@ -6,7 +6,7 @@ namespace Desktop;
 
 /// <summary>
 /// The preferences as one flat JSON object in the data folder, which is this process's alone while the file is open.
-/// Trouble with the disk costs one line of complaint, never the game.
+/// Trouble with the disk costs one line of complaint, never the game; a folder that is not this process's is never written.
 /// </summary>
 public sealed class PreferenceFile : IStorage, IDisposable
 {
@@ -32,6 +32,8 @@ public sealed class PreferenceFile : IStorage, IDisposable
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
+            // Unclaimed, the folder might be another copy's: writing in it could undo that copy's saves.
+            _leaveAlone = true;
             ComplainOfWriting(e);
         }
     }
@@ -108,12 +110,23 @@ public sealed class PreferenceFile : IStorage, IDisposable
         json.WriteEndObject();
     }
 
+    /// <summary>Moves an unreadable file out of the way, under a name that no file set aside before has taken.</summary>
     private void SetAside()
     {
+        if (_leaveAlone)
+        {
+            _complaints.WriteLine($"{_path} could not be read. It is left as it is, and the game starts afresh.");
+            return;
+        }
+
+        var kept = Enumerable.Range(1, int.MaxValue)
+            .Select(copy => _path + (copy == 1 ? ".bad" : $".bad.{copy}"))
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
         try
         {
-            File.Move(_path, _path + ".bad", overwrite: true);
-            _complaints.WriteLine($"{_path} could not be read. It is kept as preferences.json.bad, and the game starts afresh.");
+            File.Move(_path, kept);
+            _complaints.WriteLine(
+                $"{_path} could not be read. It is kept as {Path.GetFileName(kept)}, and the game starts afresh.");
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {

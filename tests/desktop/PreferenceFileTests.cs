@@ -43,15 +43,36 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_file_that_cannot_be_kept_aside_is_not_written_over()
+    public void Every_unreadable_file_is_kept_aside_under_a_name_of_its_own()
     {
-        File.WriteAllText(FilePath, "precious");
-        Directory.CreateDirectory(FilePath + ".bad");
-        using var file = Open();
+        File.WriteAllText(FilePath + ".bad", "older");
+        Directory.CreateDirectory(FilePath + ".bad.2");
+        File.WriteAllText(FilePath, "newer");
 
-        Assert.False(file.Save(file.Load()));
-        Assert.Equal("precious", File.ReadAllText(FilePath));
-        Assert.Single(Complaints);
+        using (var file = Open())
+            Assert.Empty(file.Load());
+
+        Assert.Equal(("older", "newer"), (File.ReadAllText(FilePath + ".bad"), File.ReadAllText(FilePath + ".bad.3")));
+        Assert.Contains("kept as preferences.json.bad.3", Assert.Single(Complaints));
+    }
+
+    [Theory]
+    [InlineData("""{ "Money": 70 }""", 1)]
+    [InlineData("""{ "Money": 7""", 0)]
+    public void A_folder_whose_lock_cannot_be_taken_is_written_by_no_copy(string stored, int readable)
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "lock"));
+        File.WriteAllText(FilePath, stored);
+        using var first = Open();
+        using var second = Open();
+
+        Dictionary<string, StoredValue> progress = new() { ["Money"] = 5 };
+        Assert.Equal((readable, readable), (first.Load().Count, second.Load().Count));
+        Assert.Equal((false, false), (first.Save(progress), second.Save(progress)));
+
+        Assert.Equal(stored, File.ReadAllText(FilePath));
+        Assert.Equal(["lock", "preferences.json"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+        Assert.All(Complaints[..2], line => Assert.Contains("cannot be saved", line));
     }
 
     [Fact]
