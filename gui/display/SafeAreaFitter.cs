@@ -21,7 +21,7 @@ public sealed class SafeAreaFitter : Behaviour
             this.RectTransform()?.AnchorToScreenArea(ProvideSafeArea());
     }
 
-    /// <summary>The game is laid out as its Android build, wherever it runs.</summary>
+    /// <summary>A fitter meant for phones acts wherever the game runs: it is laid out as a phone's screen everywhere.</summary>
     public bool CorrectPlatform() => platforms is TargetPlatforms.All or TargetPlatforms.Android;
 
     public Rect ProvideSafeArea()
