@@ -22,6 +22,7 @@ public sealed partial class ContentFiles(string directory)
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
+            new FiniteConverter(),
             new NumbersConverter<Vector2>(2, n => new(n[0], n[1])),
             new NumbersConverter<Vector3>(3, n => new(n[0], n[1], n[2])),
             new ColorConverter(),
@@ -70,6 +71,15 @@ public sealed partial class ContentFiles(string directory)
     {
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException();
+    }
+
+    /// <summary>Refuses a number too big for a float, which would otherwise be read as infinity.</summary>
+    private sealed class FiniteConverter : ReadOnlyConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && reader.GetSingle() is var number && float.IsFinite(number)
+                ? number
+                : throw new JsonException("a number between -3.4e38 and 3.4e38 is expected");
     }
 
     private sealed class NumbersConverter<T>(int count, Func<float[], T> make) : ReadOnlyConverter<T>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantor.Larkspur.Authoring;
 using Vantor.Larkspur.Content;
 
@@ -21,23 +22,26 @@ public sealed class ContentTests : IDisposable
     public void Dispose() => _copy.Delete(recursive: true);
 
     [Theory]
-    [InlineData("core.json", "{", "[", "line 1")]
-    [InlineData("core.json", "rateUsFrequency", "rateUsFrequenzy", "rateUsFrequenzy")]
-    [InlineData("core.json", "[30,", "[-30,", "levelRewards")]
-    [InlineData("core.json", "store.example", "evil.example/x?", "storeHost")]
-    [InlineData("levels.json", "\"y\": 14", "\"y\": 2", "interval")]
-    [InlineData("levels.json", "LoopInterval", "Shuffle", "whenAllLevelsCompletedChoose")]
-    [InlineData("schemes.json", "5,", "-5,", "interval")]
-    [InlineData("schemes.json", "\"morning\", \"beach\", \"dusk\"", "", "scheme")]
-    [InlineData("collection.json", "panda", "pando", "pando")]
-    [InlineData("collection.json", "\"skins\": [", "\"skins\": [null,", "weight")]
-    public void A_slip_in_a_settings_file_is_refused_in_one_line_that_names_it(string file, string from, string to, string fault)
+    [InlineData("settings/core.json", @"\{", "[", "core.json: line 1")]
+    [InlineData("settings/core.json", "rateUsFrequency", "rateUsFrequenzy", "core.json: .*rateUsFrequenzy")]
+    [InlineData("settings/core.json", @"\[30,", "[-30,", "core.json: .*levelRewards")]
+    [InlineData("settings/core.json", "store.example", "evil.example/x?", "core.json: .*storeHost")]
+    [InlineData("settings/levels.json", @"""y"": \d+", @"""y"": 2", "levels.json: .*interval")]
+    [InlineData("settings/levels.json", "LoopInterval", "Shuffle", "levels.json: .*whenAllLevelsCompletedChoose")]
+    [InlineData("settings/levels.json", @"""levels"": \d+", @"""levels"": 2147483647", @"levels.\d+\.json: the file is missing")]
+    [InlineData("settings/schemes.json", "5,", "-5,", "schemes.json: .*interval")]
+    [InlineData("settings/schemes.json", "\"morning\", \"beach\", \"dusk\"", "", "schemes.json: .*scheme")]
+    [InlineData("settings/collection.json", "panda", "pando", "collection.json: .*pando")]
+    [InlineData("settings/collection.json", @"""skins"": \[", @"""skins"": [null,", "collection.json: .*weight")]
+    [InlineData("schemes/morning.json", "\"lightIntensity\": 0.48", "\"lightIntensity\": 1e39", "morning.json: .*lightIntensity")]
+    public void A_slip_in_a_content_file_is_refused_in_one_line_that_names_it(string file, string from, string to, string fault)
     {
-        var path = Path.Combine(_copy.FullName, "settings", file);
-        File.WriteAllText(path, File.ReadAllText(path).Replace(from, to));
+        var path = Path.Combine(_copy.FullName, file);
+        // Matched as a pattern, so that a level added to the content leaves the table as it is.
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), from, to));
 
         var refusal = Assert.Throws<ContentException>(() => new GameContent(new(_copy.FullName)));
 
-        Assert.Matches($@"\A[^\n]*{file}: [^\n]*{fault}[^\n]*\z", refusal.Message);
+        Assert.Matches($@"\A[^\n]*{fault}[^\n]*\z", refusal.Message);
     }
 }

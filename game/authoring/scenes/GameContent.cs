@@ -20,7 +20,10 @@ public sealed class GameContent
         Difficulty.Validate();
         Quality = QualityFile.Read(files);
         Schemes = ColorSchemeFiles.Read(files);
-        LevelTemplates = [.. Enumerable.Range(1, Levels.levels).Select(number => LevelKit.Template(LevelFile.Read(files, number)))];
+
+        // One at a time, so that a count beyond the files is refused at the first missing one instead of making room for all.
+        foreach (var number in Enumerable.Range(1, Levels.levels))
+            LevelTemplates.Add(LevelKit.Template(LevelFile.Read(files, number)));
     }
 
     /// <summary>The folder that is shipped beside the program.</summary>
@@ -38,7 +41,7 @@ public sealed class GameContent
     public ColorSchemesConfig Schemes { get; }
 
     /// <summary>The first is level 1.</summary>
-    public List<Template> LevelTemplates { get; }
+    public List<Template> LevelTemplates { get; } = [];
 
     public SoundsConfig Sounds { get; } = new()
     {

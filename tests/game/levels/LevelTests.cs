@@ -5,13 +5,11 @@ namespace Tests;
 
 public sealed class LevelTests
 {
-    private const int Levels = 15;
-
     [Fact]
     public void All_levels_are_won_in_a_row_from_an_empty_save_and_then_the_later_ones_come_round_again()
     {
         using var game = TestGame.InLobby();
-        foreach (var (progress, number) in Enumerable.Range(1, Levels).Append(6).Append(7).Index())
+        foreach (var (progress, number) in ShippedLevels.All.Concat(ShippedLevels.AfterTheLast(2)).Index())
         {
             Assert.Equal((progress, $"Level {number}"), (game.Data.Level.Value, game.Level.SceneObject.Name));
             var pilot = Pilot.For(number);
@@ -39,7 +37,7 @@ public sealed class LevelTests
     [Fact]
     public void Running_straight_wins_the_first_level_with_a_short_queue_and_none_from_the_fourth_on()
     {
-        foreach (var number in Enumerable.Range(4, Levels - 3).Prepend(1))
+        foreach (var number in ShippedLevels.All.Where(number => number is 1 or >= 4))
         {
             using var game = TestGame.AtLevel(number);
             game.StartRound();

@@ -8,7 +8,7 @@ public sealed class WildSteeringTests
     /// <summary>How far the runner's middle stays from every wall: its radius, less what the solver lets it sink in.</summary>
     private const float Clearance = 0.3f;
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 15)];
+    public static TheoryData<int> Levels => [.. ShippedLevels.All];
 
     [Theory]
     [MemberData(nameof(Levels))]
