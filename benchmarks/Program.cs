@@ -4,9 +4,5 @@ using Benchmarks;
 if (args is [var part])
     return WindowFigures.RunPart(part);
 
-Figure[] figures = [.. WindowFigures.Measure(), .. HeadlessFigures.Measure()];
-Console.WriteLine($"| {"figure",-58} | {"measured",-16} | {"to reach",-12} |");
-Console.WriteLine($"|{new string('-', 60)}|{new string('-', 18)}|{new string('-', 14)}|");
-foreach (var figure in figures)
-    Console.WriteLine(figure);
+Table.Print([.. WindowFigures.Measure(), .. HeadlessFigures.Measure()]);
 return 0;

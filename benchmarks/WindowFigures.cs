@@ -4,6 +4,7 @@ using Quillon.Common.ManagersCore;
 using R3;
 using Vantor.Larkspur.AppManagers;
 using Vantor.Larkspur.Authoring;
+using Vantor.Larkspur.Content;
 using Vantor.Larkspur.Gui;
 
 namespace Benchmarks;
@@ -17,13 +18,13 @@ internal static class WindowFigures
 
     public static IEnumerable<Figure> Measure()
     {
-        var (start, frames, rounds) = (Ask(StartUp), Ask(Frames), Ask(Rounds));
-        yield return new("from process start to the lobby", start?[0], 2.5, "s");
-        yield return new("drawn frame, busiest level, 540 x 960: median", frames?[0], 20, "ms");
-        yield return new("  99th percentile", frames?[1], 34, "ms");
-        yield return new("loading the largest level, navigation mesh included", rounds?[2], 150, "ms");
-        yield return new("memory of the window process after 100 rounds", rounds?[1], 300, "MB");
-        yield return new("  more than after 10 rounds", (rounds?[1] / rounds?[0] - 1) * 100, 5, "%");
+        var ((start, cannotStart), (frames, cannotDraw), (rounds, cannotPlay)) = (Ask(StartUp), Ask(Frames), Ask(Rounds));
+        yield return new("from process start to the lobby", start?[0], 2.5, "s", cannotStart);
+        yield return new("drawn frame, busiest level, 540 x 960: median", frames?[0], 20, "ms", cannotDraw);
+        yield return new("  99th percentile", frames?[1], 34, "ms", cannotDraw);
+        yield return new("loading the largest level, navigation mesh included", rounds?[2], 150, "ms", cannotPlay);
+        yield return new("memory of the window process after 100 rounds", rounds?[1], 300, "MB", cannotPlay);
+        yield return new("  more than after 10 rounds", (rounds?[1] / rounds?[0] - 1) * 100, 5, "%", cannotPlay);
     }
 
     /// <summary>Takes one group of figures in this process, and prints them.</summary>
@@ -40,18 +41,29 @@ internal static class WindowFigures
             }));
             return 0;
         }
-        catch (StartupException)
+        catch (Exception e) when (e is StartupException or ContentException)
         {
+            Console.Error.WriteLine(e.Message);
             return 1;
         }
     }
 
-    private static double[]? Ask(string part)
+    /// <summary>Runs a part in a process of its own: its figures, or the first line of what it said when it failed.</summary>
+    private static (double[]? Figures, string? Failure) Ask(string part)
     {
-        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, part) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, part) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var child = Process.Start(start)!;
+        var complaint = child.StandardError.ReadToEndAsync();
         var answer = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return child.ExitCode == 0 ? Array.ConvertAll(answer.Split(' '), double.Parse) : null;
+        if (child.ExitCode == 0)
+        {
+            Console.Error.Write(complaint.Result);
+            return (Array.ConvertAll(answer.Split(' '), double.Parse), null);
+        }
+
+        var said = complaint.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return (null, said.FirstOrDefault() ?? $"the part {part} ended with exit code {child.ExitCode}");
     }
 
     private static double[] TimeStartUp(DesktopHost host)
