@@ -103,11 +103,7 @@ public sealed class WindowTests : IDisposable
         ReleaseWhileHidden(echo);
 
         _desk.MoveTo(150, 150);
-        DragFrom200To250(echo);
-
-        Assert.Equal(
-            ["Began 100,600", "Moved 100,540", "Cancelled 100,540", "Began 200,440", "Moved 200,390", "Ended 200,390"],
-            echo.Output.Where(line => !line.Contains(" at ")).Skip(1));
+        DragAfterTheLostRelease(echo);
     }
 
     [WindowFact]
@@ -121,11 +117,7 @@ public sealed class WindowTests : IDisposable
         cover.WaitForLine("Ended");
         _desk.Do("mousemove --window WINDOW -- -30 300 sleep 0.2 mousedown 1 mousemove --window WINDOW 100 300 sleep 0.2");
         _desk.Do("mousemove --window WINDOW 100 200 mouseup 1 sleep 0.2 mousemove --window WINDOW 150 150 sleep 0.2");
-        DragFrom200To250(echo);
-
-        Assert.Equal(
-            ["Began 100,600", "Moved 100,540", "Cancelled 100,540", "Began 200,440", "Moved 200,390", "Ended 200,390"],
-            echo.Output.Where(line => !line.Contains(" at ")).Skip(1));
+        DragAfterTheLostRelease(echo);
     }
 
     [WindowFact]
@@ -214,7 +206,8 @@ public sealed class WindowTests : IDisposable
         echo.WaitForLine("Cancelled");
     }
 
-    private void DragFrom200To250(ChildProcess echo)
+    /// <summary>Drags once more, and sees that this drag is the only touch since the one whose release was lost.</summary>
+    private void DragAfterTheLostRelease(ChildProcess echo)
     {
         _desk.Press(200, 200);
         echo.WaitForLine("Began", times: 2);
@@ -222,6 +215,10 @@ public sealed class WindowTests : IDisposable
         echo.WaitForLine("Moved", times: 2);
         _desk.Release();
         echo.WaitForLine("Ended");
+
+        Assert.Equal(
+            ["Began 100,600", "Moved 100,540", "Cancelled 100,540", "Began 200,440", "Moved 200,390", "Ended 200,390"],
+            echo.Output.Where(line => !line.Contains(" at ")).Skip(1));
     }
 
     private ChildProcess OpenEcho()
